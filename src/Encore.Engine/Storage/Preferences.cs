@@ -1,0 +1,98 @@
+using System.Buffers;
+using System.Text.Json;
+
+namespace Encore.Engine.Storage;
+
+/// <summary>The preference store: integers, floats and texts by key, written to a file whenever one changes.</summary>
+public sealed class Preferences
+{
+    private readonly string path;
+
+    // Each value is a double or a string.
+    private readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
+
+    internal Preferences(string path)
+    {
+        this.path = path;
+        if (File.Exists(path))
+            Read();
+    }
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is double number ? (int)number : fallback;
+
+    public float GetFloat(string key, float fallback = 0) =>
+        values.GetValueOrDefault(key) is double number ? (float)number : fallback;
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+
+    public void SetInt(string key, int value) => Set(key, (double)value);
+
+    public void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? (double)value : 0);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void DeleteKey(string key)
+    {
+        if (values.Remove(key))
+            Write();
+    }
+
+    private void Set(string key, object value)
+    {
+        if (value.Equals(values.GetValueOrDefault(key)))
+            return;
+        values[key] = value;
+        Write();
+    }
+
+    private void Read()
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            foreach (var entry in document.RootElement.EnumerateObject())
+                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetDouble();
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException || SafeFile.IsFileFailure(exception))
+        {
+            values.Clear();
+            SetAside(exception.Message);
+        }
+    }
+
+    private void SetAside(string reason)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !File.Exists(name));
+        try
+        {
+            File.Move(path, aside);
+            Log.Error($"can't read {path}, so it was set aside as {Path.GetFileName(aside)}: {reason}");
+        }
+        catch (Exception exception) when (SafeFile.IsFileFailure(exception))
+        {
+            Log.Error($"can't read {path} or set it aside: {exception.Message}");
+        }
+    }
+
+    private void Write()
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                if (value is double number)
+                    json.WriteNumber(key, number);
+                else
+                    json.WriteString(key, (string)value);
+            }
+
+            json.WriteEndObject();
+        }
+
+        SafeFile.Write(path, buffer.WrittenSpan);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Encore.Engine.Storage;
+
+/// <summary>Writes files so that being killed at any moment leaves the old content or the new, never a part.</summary>
+public static class SafeFile
+{
+    /// <summary>Writes a file, making its folder if need be. A failure is logged as an error and returns false.</summary>
+    public static bool Write(string path, ReadOnlySpan<byte> content, bool overwrite = true)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            var draft = path + ".tmp";
+            using (var stream = File.Create(draft))
+                stream.Write(content);
+            File.Move(draft, path, overwrite);
+            return true;
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            Log.Error($"can't write {path}: {exception.Message}");
+            return false;
+        }
+    }
+
+    public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+}
