@@ -33,6 +33,8 @@ public sealed class World : IDisposable
 
     public DelayedCalls DelayedCalls { get; }
 
+    public Colliders Colliders { get; } = new();
+
     public SceneManager Scenes { get; } = new();
 
     public bool QuitRequested { get; private set; }
@@ -76,6 +78,7 @@ public sealed class World : IDisposable
         DelayedCalls.RunDue();
         Lifecycle.RunStarts();
         Lifecycle.RunLateUpdates();
+        Colliders.ReportOverlaps();
         Lifecycle.RunDestroys();
     }
 
