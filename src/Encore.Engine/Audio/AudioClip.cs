@@ -1,0 +1,30 @@
+namespace Encore.Engine.Audio;
+
+/// <summary>One effect or tune. Its samples are rendered once, off the main thread, when something first wants them.</summary>
+public sealed class AudioClip : IAsset<AudioClip>
+{
+    /// <summary>Samples a second. Every clip is mono, with signed 16-bit samples.</summary>
+    public const int SampleRate = 32000;
+
+    private readonly Lazy<Task<short[]>> rendering;
+
+    internal AudioClip(string name, Score score)
+    {
+        Name = name;
+        Length = score.Length;
+        rendering = new(() => Task.Run(() => Synthesiser.Render(score)));
+    }
+
+    public string Name { get; }
+
+    /// <summary>The length in seconds, which is known without rendering.</summary>
+    public float Length { get; }
+
+    /// <summary>The tune of that name, or else the first clip of the sound group of that name.</summary>
+    public static AudioClip Load(ContentFolder content, string path) =>
+        AudioLibrary.Of(content).FindClip(path) ?? throw new ContentException($"there is no tune or sound '{path}'");
+
+    public Task<short[]> RenderAsync() => rendering.Value;
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,75 @@
+namespace Encore.Engine.Audio;
+
+/// <summary>Renders a score, and levels it so that all effects are about equally loud and tunes sit under them.</summary>
+internal static class Synthesiser
+{
+    // Loudness is that of the loudest tenth of a second. The ceilings leave room for a tune and two effects at once.
+    private const float EffectLoudness = 0.11f;
+    private const float EffectCeiling = 0.38f;
+    private const float TuneLoudness = 0.06f;
+    private const float TuneCeiling = 0.24f;
+    private const int Window = AudioClip.SampleRate / 10;
+
+    public static short[] Render(Score score)
+    {
+        float[] mix = Mix(score);
+        if (score.Room > 0)
+        {
+            Reverb.Add(mix, score.Room);
+        }
+
+        // What still rings at the end of a tune is laid over its beginning, so that the loop has no seam.
+        int length = (int)(score.Length * AudioClip.SampleRate);
+        for (int i = length; score.Loops && i < mix.Length; i++)
+        {
+            mix[i % length] += mix[i];
+        }
+
+        return score.Loops
+            ? Level(mix.AsSpan(0, length), TuneLoudness * score.Level, TuneCeiling)
+            : Level(mix.AsSpan(0, length), EffectLoudness * score.Level, EffectCeiling);
+    }
+
+    private static float[] Mix(Score score)
+    {
+        float[] mix = new float[(int)(MathF.Max(score.Length, score.RingingLength) * AudioClip.SampleRate) + Window];
+        var random = new Random(score.Notes.Count);
+        foreach (IGrouping<Tone, Note> repeats in score.Notes.GroupBy(note => note.Tone))
+        {
+            float[] tone = ToneRenderer.Render(repeats.Key, random);
+            foreach (Note note in repeats)
+            {
+                int start = (int)(note.Start * AudioClip.SampleRate);
+                float force = note.Force;
+                for (int i = 0; i < tone.Length; i++)
+                {
+                    mix[start + i] += tone[i] * force;
+                }
+            }
+        }
+
+        return mix;
+    }
+
+    private static short[] Level(ReadOnlySpan<float> mix, float loudness, float ceiling)
+    {
+        float peak = 1e-6f;
+        double energy = 0;
+        double loudest = 1e-9;
+        for (int i = 0; i < mix.Length; i++)
+        {
+            energy += (mix[i] * mix[i]) - (i >= Window ? mix[i - Window] * mix[i - Window] : 0);
+            loudest = Math.Max(loudest, energy);
+            peak = MathF.Max(peak, MathF.Abs(mix[i]));
+        }
+
+        float gain = short.MaxValue * MathF.Min(loudness / (float)Math.Sqrt(loudest / Window), ceiling / peak);
+        short[] samples = new short[mix.Length];
+        for (int i = 0; i < mix.Length; i++)
+        {
+            samples[i] = (short)(mix[i] * gain);
+        }
+
+        return samples;
+    }
+}

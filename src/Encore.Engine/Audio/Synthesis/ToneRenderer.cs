@@ -1,0 +1,132 @@
+namespace Encore.Engine.Audio;
+
+/// <summary>Works out the samples of a single tone.</summary>
+internal static class ToneRenderer
+{
+    private const float Tick = 1f / AudioClip.SampleRate;
+    private const float HighestFrequency = AudioClip.SampleRate * 0.4f;
+    private const float DropTime = 0.03f;
+    private const float Inaudible = 0.0005f;
+    private const int TableSize = 1 << 13;
+
+    // Pitch moves slowly enough to be worked out once for this many samples.
+    private const int Block = 16;
+
+    private static readonly float[] Sine = [.. Enumerable.Range(0, TableSize).Select(i => MathF.Sin(MathF.Tau * i / TableSize))];
+
+    public static float[] Render(Tone tone, Random random)
+    {
+        Instrument instrument = tone.Instrument;
+        float[] samples = new float[(int)((tone.Length + instrument.Release) * AudioClip.SampleRate)];
+        float[] frequencies = Frequencies(tone, (samples.Length / Block) + 1);
+        foreach (Overtone overtone in instrument.Overtones)
+        {
+            AddOvertone(samples, frequencies, overtone, instrument.Decay);
+        }
+
+        if (instrument.Noise > 0)
+        {
+            AddNoise(samples, frequencies, instrument, random);
+        }
+
+        if (instrument.Crackle > 0)
+        {
+            BreakIntoGrains(samples, instrument.Crackle, random);
+        }
+
+        Shape(samples, tone);
+        return samples;
+    }
+
+    private static float[] Frequencies(Tone tone, int blocks)
+    {
+        Instrument instrument = tone.Instrument;
+        float[] frequencies = new float[blocks];
+        for (int i = 0; i < blocks; i++)
+        {
+            float time = i * Block * Tick;
+            float key = float.Lerp(tone.Key, tone.EndKey, MathF.Min(1, time / tone.Length))
+                + (instrument.Drop * MathF.Exp(-time / DropTime))
+                + (instrument.Vibrato * Wave(instrument.Rate * time));
+            frequencies[i] = 440 * MathF.Pow(2, (key - 69) / 12);
+        }
+
+        return frequencies;
+    }
+
+    private static void AddOvertone(float[] samples, float[] frequencies, Overtone overtone, float decay)
+    {
+        if (frequencies.Max() * overtone.Ratio > HighestFrequency)
+        {
+            return;
+        }
+
+        float gain = overtone.Gain;
+        float fall = Fall(decay * overtone.Life);
+        float advance = overtone.Ratio * Tick;
+        double turns = 0;
+        for (int i = 0; i < samples.Length && gain > Inaudible; i++)
+        {
+            samples[i] += gain * Wave(turns);
+            turns += frequencies[i / Block] * advance;
+            gain *= fall;
+        }
+    }
+
+    /// <summary>Adds white noise passed through a state-variable band filter, and dulled a little so that it never stings.</summary>
+    private static void AddNoise(float[] samples, float[] frequencies, Instrument instrument, Random random)
+    {
+        float gain = instrument.Noise;
+        float fall = Fall(instrument.Decay);
+        float damping = 1 / instrument.Focus;
+        float tuning = 0, makeUp = 0, bandState = 0, lowState = 0, dulled = 0;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            if (i % Block == 0)
+            {
+                tuning = MathF.Tan(MathF.PI * MathF.Min(frequencies[i / Block], HighestFrequency) * Tick);
+
+                // A narrow or low band lets less through; this keeps every band about as strong as a sine.
+                makeUp = MathF.Sqrt(damping / tuning);
+            }
+
+            float white = (random.NextSingle() * 2) - 1;
+            float band = (bandState + (tuning * (white - lowState))) / (1 + (tuning * (tuning + damping)));
+            bandState = (2 * band) - bandState;
+            lowState += 2 * tuning * band;
+            dulled += 0.6f * (band - dulled);
+            samples[i] += dulled * makeUp * gain;
+            gain *= fall;
+        }
+    }
+
+    private static void BreakIntoGrains(float[] samples, float perSecond, Random random)
+    {
+        float fall = Fall(0.008f);
+        float grain = 1;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            grain = random.NextSingle() < perSecond * Tick ? 0.4f + (0.6f * random.NextSingle()) : grain * fall;
+            samples[i] *= grain;
+        }
+    }
+
+    private static void Shape(float[] samples, Tone tone)
+    {
+        Instrument instrument = tone.Instrument;
+        float attack = MathF.Max(1, instrument.Attack * AudioClip.SampleRate);
+        float release = MathF.Max(1, instrument.Release * AudioClip.SampleRate);
+        for (int i = 0; i < samples.Length; i++)
+        {
+            float rise = MathF.Min(1, i / attack);
+            float fade = MathF.Min(1, (samples.Length - 1 - i) / release);
+            float flutter = 1 - (instrument.Flutter * 0.5f * (1 - Wave(instrument.Rate * i * Tick)));
+            samples[i] *= instrument.Volume * rise * fade * fade * flutter;
+        }
+    }
+
+    private static float Wave(double turns) => Sine[(long)(turns * TableSize) & (TableSize - 1)];
+
+    /// <summary>What is left of a sound after one sample.</summary>
+    private static float Fall(float decay) => decay > 0 ? MathF.Exp(-Tick / decay) : 1;
+}
