@@ -16,6 +16,7 @@ public sealed class World : IDisposable
         DelayedCalls = new DelayedCalls(Clock);
         Invokes = new Invokes(Clock);
         Routines = new Routines(Clock);
+        Audio = Provide(new Mixer(this));
     }
 
     /// <summary>The world that the calling code runs in. Static members of the game forward to it.</summary>
@@ -36,6 +37,8 @@ public sealed class World : IDisposable
     public Colliders Colliders { get; } = new();
 
     public SceneManager Scenes { get; } = new();
+
+    public Mixer Audio { get; }
 
     public bool QuitRequested { get; private set; }
 
@@ -71,6 +74,7 @@ public sealed class World : IDisposable
     {
         MakeCurrent();
         Clock.Advance(seconds);
+        Audio.Advance(seconds);
         Lifecycle.RunStarts();
         Lifecycle.RunUpdates();
         Routines.Resume();
