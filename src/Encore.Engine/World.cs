@@ -16,6 +16,7 @@ public sealed class World : IDisposable
         DelayedCalls = new DelayedCalls(Clock);
         Invokes = new Invokes(Clock);
         Routines = new Routines(Clock);
+        Tweens = new Tweens(Clock);
         Audio = Provide(new Mixer(this));
     }
 
@@ -47,6 +48,8 @@ public sealed class World : IDisposable
     internal Invokes Invokes { get; }
 
     internal Routines Routines { get; }
+
+    internal Tweens Tweens { get; }
 
     /// <summary>The world's one instance of a class, made on first use: the home of what would otherwise be static.</summary>
     public T State<T>() where T : class, new() => Service<T>() ?? Provide(new T());
@@ -80,6 +83,7 @@ public sealed class World : IDisposable
         Routines.Resume();
         Invokes.RunDue();
         DelayedCalls.RunDue();
+        Tweens.Tick();
         Lifecycle.RunStarts();
         Lifecycle.RunLateUpdates();
         Colliders.ReportOverlaps();

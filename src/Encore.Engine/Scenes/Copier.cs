@@ -66,6 +66,8 @@ internal sealed class Copier
     private bool TryCopy(object? value, out object? copy)
     {
         copy = Linked(value);
+        if (value is Tween)
+            return false;
         if (value is null or string or ValueType or SceneObject or IAsset || copy != value)
             return true;
 
