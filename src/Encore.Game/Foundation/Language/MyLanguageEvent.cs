@@ -1,0 +1,13 @@
+namespace Encore.Game.Foundation;
+
+/// <summary>Tells everything that shows words that the language may have changed.</summary>
+public readonly struct MyLanguageEvent(string name)
+{
+    public const string UpdateValueName = "UpdateValue";
+
+    public string EventName { get; } = name;
+
+    public static void UpdateValue() => Trigger(UpdateValueName);
+
+    public static void Trigger(string name) => World.Current.Bus.Trigger(new MyLanguageEvent(name));
+}
