@@ -5,6 +5,7 @@ public sealed class World : IDisposable
 {
     private static readonly AsyncLocal<World?> current = new();
     private readonly Dictionary<Type, object> state = [];
+    private readonly DrawList drawList = new();
 
     /// <summary>Creates an empty world and makes it the current one.</summary>
     public World(WorldOptions options)
@@ -16,6 +17,11 @@ public sealed class World : IDisposable
         DelayedCalls = new DelayedCalls(Clock);
         Invokes = new Invokes(Clock);
         Routines = new Routines(Clock);
+        Resources = new Resources(new ContentFolder(options.ContentFolder));
+        Scenes = new SceneManager(Resources);
+        Stage = new Stage(Scenes);
+        Input = new InputState(Stage, Viewport);
+        Rasters = new RasterCache(Viewport, options.BackgroundLoading);
         Tweens = new Tweens(Clock);
         Audio = Provide(new Mixer(this));
     }
@@ -37,13 +43,25 @@ public sealed class World : IDisposable
 
     public Colliders Colliders { get; } = new();
 
-    public SceneManager Scenes { get; } = new();
+    public Resources Resources { get; }
+
+    public SceneManager Scenes { get; }
+
+    public Viewport Viewport { get; } = new();
+
+    public Stage Stage { get; }
+
+    public InputState Input { get; }
+
+    public Camera Camera => field.OrNull() ?? (field = new Entity("Main Camera").AddComponent<Camera>());
 
     public Mixer Audio { get; }
 
     public bool QuitRequested { get; private set; }
 
     internal Lifecycle Lifecycle { get; } = new();
+
+    internal RasterCache Rasters { get; }
 
     internal Invokes Invokes { get; }
 
@@ -77,6 +95,8 @@ public sealed class World : IDisposable
     {
         MakeCurrent();
         Clock.Advance(seconds);
+        Input.BeginFrame();
+        Scenes.FinishLoads();
         Audio.Advance(seconds);
         Lifecycle.RunStarts();
         Lifecycle.RunUpdates();
@@ -88,6 +108,15 @@ public sealed class World : IDisposable
         Lifecycle.RunLateUpdates();
         Colliders.ReportOverlaps();
         Lifecycle.RunDestroys();
+    }
+
+    /// <summary>Lists what the scene looks like now. The list is reused by the next call.</summary>
+    public DrawList Draw()
+    {
+        MakeCurrent();
+        drawList.Begin(Viewport, Camera.Background);
+        Stage.Draw(drawList);
+        return drawList;
     }
 
     public void Dispose()

@@ -119,6 +119,8 @@ public sealed class Entity : SceneObject
 
     public override string ToString() => Path;
 
+    internal void SetActiveWhileAsleep(bool active) => ActiveSelf = active;
+
     internal void Attach(Transform? parent)
     {
         Transform.Link(parent, keepWorldPlace: false);

@@ -1,0 +1,44 @@
+using SkiaSharp;
+
+namespace Encore.Engine.Drawing;
+
+/// <summary>Draws one frame without a window, for photos and screenshots. It is far too slow for every frame.</summary>
+internal static class SoftwareRenderer
+{
+    public static Raster Render(DrawList list, int width, int height) => Raster.Paint(width, height, canvas =>
+    {
+        canvas.Clear(new SKColorF(list.Background.R, list.Background.G, list.Background.B));
+        foreach (var batch in list.Batches)
+            Draw(canvas, list, batch);
+    });
+
+    private static void Draw(SKCanvas canvas, DrawList list, Batch batch)
+    {
+        var vertices = list.Vertices.Slice(batch.FirstVertex, batch.VertexCount).ToArray();
+        var corners = list.Indices.Slice(batch.FirstIndex, batch.IndexCount).ToArray().Select(i => vertices[i]).ToList();
+        var size = batch.Raster is { } raster ? new Vector2(raster.Width, raster.Height) : Vector2.One;
+
+        using var image = batch.Raster is null ? null : SKImage.FromPixels(batch.Raster.Info, batch.Raster.Address);
+        using var shader = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        using var paint = new SKPaint
+        {
+            Color = SKColors.White,
+            Shader = shader,
+            BlendMode = batch.Blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver,
+        };
+        using var mesh = SKVertices.CreateCopy(
+            SKVertexMode.Triangles,
+            [.. corners.Select(corner => Point(corner.Position))],
+            [.. corners.Select(corner => Point(corner.UV * size))],
+            [.. corners.Select(corner => Straight(corner.Color))]);
+
+        canvas.Save();
+        canvas.ClipRect(new SKRect(batch.Clip.Min.X, batch.Clip.Min.Y, batch.Clip.Max.X, batch.Clip.Max.Y));
+        canvas.DrawVertices(mesh, SKBlendMode.Modulate, paint);
+        canvas.Restore();
+    }
+
+    private static SKPoint Point(Vector2 v) => new(v.X, v.Y);
+
+    private static SKColor Straight(Vector4 c) => c.W <= 0 ? default : (SKColor)new SKColorF(c.X / c.W, c.Y / c.W, c.Z / c.W, c.W);
+}

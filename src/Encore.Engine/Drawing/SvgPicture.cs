@@ -1,0 +1,72 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Encore.Engine.Drawing;
+
+/// <summary>A drawing from the art folder. Only its size is read at first; it is parsed when pixels are wanted.</summary>
+internal sealed class SvgPicture : Picture
+{
+    private static readonly ConcurrentDictionary<(ContentFolder, string), SvgPicture> opened = new();
+    private readonly Lazy<SKPicture> drawing;
+    private Color32[]? pixels;
+
+    private SvgPicture(ContentFolder content, string file, int width, int height, Vector4 border)
+        : base(Path.GetFileNameWithoutExtension(file), width, height)
+    {
+        Border = border;
+        drawing = new Lazy<SKPicture>(() => Parse(content, file));
+    }
+
+    public override ReadOnlySpan<Color32> Pixels => pixels ??= Rasterise(1).ToTexturePixels();
+
+    public static SvgPicture Open(ContentFolder content, string path) => opened.GetOrAdd((content, path), static key =>
+    {
+        var (content, file) = (key.Item1, $"art/{key.Item2}.svg");
+        try
+        {
+            using var xml = XmlReader.Create(new StringReader(content.ReadText(file)));
+            xml.MoveToContent();
+            var border = xml.GetAttribute("data-border")?.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Number).ToArray();
+            var (width, height) = (Number(xml.GetAttribute("width")), Number(xml.GetAttribute("height")));
+            while (xml.Read())
+            {
+                // Reading to the end reports a broken file now, with its line, and not in the middle of play.
+            }
+
+            return new SvgPicture(content, file, (int)MathF.Ceiling(width), (int)MathF.Ceiling(height), new Vector4(border ?? new float[4]));
+        }
+        catch (XmlException exception)
+        {
+            throw new ContentException($"{file}:{exception.LineNumber}: {exception.Message}");
+        }
+        catch (Exception exception) when (exception is FormatException or ArgumentException)
+        {
+            throw new ContentException($"{file}:1: width, height and data-border must be plain numbers");
+        }
+    });
+
+    public Raster Rasterise(float scale)
+    {
+        var (width, height) = (Math.Max(1, Numbers.RoundToInt(Width * scale)), Math.Max(1, Numbers.RoundToInt(Height * scale)));
+        var raster = Raster.Paint(width, height, canvas =>
+        {
+            canvas.Scale((float)width / Width, (float)height / Height);
+            canvas.DrawPicture(drawing.Value);
+        });
+        raster.IsOpaque = Array.TrueForAll(raster.Pixels, static pixel => pixel.A == 255);
+        return raster;
+    }
+
+    /// <summary>Lets go of the pixels that were read; they are made again if they are wanted again.</summary>
+    public void ForgetPixels() => pixels = null;
+
+    internal override Raster RasterAt(float magnification) => World.Current.Rasters.Get(this, magnification);
+
+    private static float Number(string? text) => float.Parse(text!, CultureInfo.InvariantCulture);
+
+    private static SKPicture Parse(ContentFolder content, string file) =>
+        new SKSvg().FromSvg(content.ReadText(file)) ?? throw new ContentException($"{file}:1: this is not a drawing");
+}
