@@ -19,5 +19,5 @@ public static class Log
 
     /// <summary>Reports an exception from a callback, with the path of the entity that it belongs to.</summary>
     public static void Exception(Exception exception, Component? owner = null) =>
-        Error(owner is null ? exception.ToString() : $"{owner}: {exception}");
+        Error(exception is ContentException ? exception.Message : owner is null ? $"{exception}" : $"{owner}: {exception}");
 }

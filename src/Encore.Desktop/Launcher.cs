@@ -1,0 +1,95 @@
+using Encore.Desktop.Native;
+
+namespace Encore.Desktop;
+
+/// <summary>Puts a world in a window and runs it until either of them ends.</summary>
+public static class Launcher
+{
+    public const string Title = "Little Encore";
+
+    /// <summary>Returns the program's exit code.</summary>
+    public static int Run(LaunchOptions options)
+    {
+        var world = CreateWorld(options);
+        if (options.Scene is { } wanted && !world.Scenes.Exists(wanted))
+            throw new LaunchException($"there is no scene '{wanted}' (there are {string.Join(", ", world.Scenes.BuildOrder)})");
+
+        var exitCode = 0;
+        world.Scenes.LoadFailed += () =>
+        {
+            exitCode = 1;
+            world.Quit();
+        };
+        world.Scenes.Entered += ReturnMemory;
+
+        // The first scene is built and rasterised while the window opens.
+        world.Viewport.Resize(options.Size.Width, options.Size.Height);
+        var firstScene = world.Scenes.LoadAsync(world.Scenes.BuildOrder[0]);
+        using var window = new GameWindow(Title, options.Size, options.Fullscreen);
+        using var soundCard = SoundCard.Open();
+        world.Audio.Output = soundCard;
+        using (world)
+        {
+            while (!firstScene.IsDone)
+            {
+                Thread.Sleep(1);
+                world.Step(0);
+            }
+
+            if (options.Scene is { } scene && exitCode == 0)
+                world.Scenes.Load(scene);
+            Play(world, window);
+        }
+
+        return exitCode;
+    }
+
+    /// <summary>Gives back the old scene's pictures at once. A change of scene is hidden, so the pause is not seen.</summary>
+    public static void ReturnMemory() => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+    private static void Play(World world, GameWindow window)
+    {
+        var pacer = new FramePacer();
+        while (window.ReadEvents(world) && !world.QuitRequested)
+        {
+            if (window.IsHidden)
+            {
+                GameWindow.WaitForEvent();
+                continue;
+            }
+
+            world.Step(pacer.BeginFrame());
+            window.Show(world.Draw());
+            pacer.SleepOutFrame(window.RefreshRate);
+        }
+    }
+
+    private static World CreateWorld(LaunchOptions options) => new(new WorldOptions
+    {
+        ContentFolder = FindContent(),
+        Folders = options.DataDir is { } folder ? UserFolders.Beneath(folder) : Machine.StandardFolders(Title),
+        Assemblies = [typeof(MyGameStart).Assembly, typeof(Launcher).Assembly],
+        SystemLanguage = Machine.Language(),
+        ApplicationId = "com.littleencore.game",
+        BackgroundLoading = true,
+        Log = (level, line) =>
+        {
+            if (level == LogLevel.Error)
+                Console.Error.WriteLine($"error: {line}");
+            else if (options.Verbose)
+                Console.WriteLine(level == LogLevel.Warning ? $"warning: {line}" : line);
+        },
+    });
+
+    // Beside a published program; further up, in the project's root, for one that is run where it was built.
+    private static string FindContent()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (File.Exists(Path.Combine(folder.FullName, "content", "build-order.yaml")))
+                return Path.Combine(folder.FullName, "content");
+        }
+
+        throw new LaunchException($"there is no content folder in {AppContext.BaseDirectory}");
+    }
+}

@@ -1,0 +1,134 @@
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Encore.Desktop.Native;
+
+/// <summary>The native window: it shows draw lists, and tells a world of its size, fingers, mouse and keys.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const long MouseFinger = -1;
+    private readonly SDL_Window* window;
+    private readonly WindowRenderer renderer;
+
+    public GameWindow(string title, (int Width, int Height) size, bool fullscreen)
+    {
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Left to itself, SDL falls back on a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
+        {
+            throw new LaunchException("there is no display to open a window on");
+        }
+
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        window = SDL_CreateWindow(title, size.Width, size.Height, fullscreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
+        if (window is null)
+            throw new LaunchException($"can't open a window: {SDL_GetError()}");
+        SDL_SetWindowMinimumSize(window, 100, 100);
+        renderer = new WindowRenderer(window);
+        SDL_ShowWindow(window);
+    }
+
+    public bool IsHidden => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    public float RefreshRate =>
+        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is not null and var mode && mode->refresh_rate >= 24
+            ? mode->refresh_rate
+            : 60;
+
+    /// <summary>How many textures the renderer holds.</summary>
+    public int TextureCount => renderer.TextureCount;
+
+    public static void WaitForEvent() => SDL_WaitEventTimeout(null, 500);
+
+    /// <summary>Passes on all that has happened since the last frame; false when the user has closed the window.</summary>
+    public bool ReadEvents(World world)
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            if (e.Type == SDL_EVENT_QUIT)
+                return false;
+            Translate(e, world.Input);
+        }
+
+        world.Viewport.Resize((int)PixelSize.X, (int)PixelSize.Y);
+        return true;
+    }
+
+    public void Show(DrawList frame) => renderer.Draw(frame);
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    private static Key? KeyOf(SDL_Keycode key) => key switch
+    {
+        SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => Key.Escape,
+        SDL_Keycode.SDLK_TAB => Key.Tab,
+        SDL_Keycode.SDLK_RETURN => Key.Return,
+        SDL_Keycode.SDLK_SPACE => Key.Space,
+        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_LEFT => Key.Left,
+        SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_UP => Key.Up,
+        SDL_Keycode.SDLK_DOWN => Key.Down,
+        _ => null,
+    };
+
+    private void Translate(in SDL_Event e, InputState input)
+    {
+        switch (e.Type)
+        {
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT:
+                input.Press(MouseFinger, FromMouse(e.button.x, e.button.y));
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                input.Move(MouseFinger, FromMouse(e.motion.x, e.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
+                input.Release(MouseFinger, FromMouse(e.button.x, e.button.y));
+                break;
+            case SDL_EVENT_FINGER_DOWN:
+                input.Press((long)e.tfinger.fingerID, FromFinger(e.tfinger));
+                break;
+            case SDL_EVENT_FINGER_MOTION:
+                input.Move((long)e.tfinger.fingerID, FromFinger(e.tfinger));
+                break;
+            case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+                input.Release((long)e.tfinger.fingerID, FromFinger(e.tfinger));
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_MINIMIZED:
+                input.ReleaseAll();
+                break;
+            case SDL_EVENT_KEY_DOWN when !e.key.repeat && KeyOf(e.key.key) is { } key:
+                input.PressKey(key);
+                break;
+        }
+    }
+
+    private Vector2 FromMouse(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(window);
+        return new Vector2(x * density, PixelSize.Y - y * density);
+    }
+
+    private Vector2 FromFinger(in SDL_TouchFingerEvent finger) => new Vector2(finger.x, 1 - finger.y) * PixelSize;
+}
