@@ -57,11 +57,12 @@ internal sealed class Shorthands(Entity entity, MapNode body, ValueReader reader
         var (rect, transform) = (entity.UIRect, entity.Transform);
         var anchors = ReadAnchors("anchor");
         var pivot = ReadAnchors("pivot");
+        var picture = entity.GetComponent<Image>()?.Picture;
         rect.AnchorMin = new Vector2(anchors.X, anchors.Y);
         rect.AnchorMax = new Vector2(anchors.Z, anchors.W);
-        rect.Pivot = new Vector2(pivot.X, pivot.Y);
+        rect.Pivot = body["pivot"] is null && picture is not null ? picture.Pivot : new Vector2(pivot.X, pivot.Y);
 
-        var natural = entity.GetComponent<Image>()?.Picture?.Size ?? new Vector2(100);
+        var natural = picture?.Size ?? new Vector2(100);
         if (body["fit"] is { } fit && reader.Read<Vector2>(fit) / natural is var room)
             natural *= MathF.Min(room.X, room.Y);
         var stretches = rect.AnchorMax - rect.AnchorMin;

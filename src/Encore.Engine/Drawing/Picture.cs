@@ -18,6 +18,9 @@ public abstract class Picture : IAsset<Picture>
     /// <summary>The left, top, right and bottom edges that keep their size when the picture is nine-sliced.</summary>
     public Vector4 Border { get; private protected init; }
 
+    /// <summary>The point that the picture hangs by, such as the shoulder of an arm, as a fraction of its size.</summary>
+    public Vector2 Pivot { get; private protected init; } = new(0.5f);
+
     /// <summary>All pixels at the natural size, row by row from the bottom.</summary>
     public abstract ReadOnlySpan<Color32> Pixels { get; }
 

@@ -29,14 +29,18 @@ internal sealed class SvgPicture : Picture
         {
             using var xml = XmlReader.Create(new StringReader(content.ReadText(file)));
             xml.MoveToContent();
-            var border = xml.GetAttribute("data-border")?.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Number).ToArray();
+            var border = new Vector4(NumberList(xml.GetAttribute("data-border")) ?? new float[4]);
             var (width, height) = (Number(xml.GetAttribute("width")), Number(xml.GetAttribute("height")));
+            var pivot = new Vector2(NumberList(xml.GetAttribute("data-pivot")) ?? [width / 2, height / 2]);
             while (xml.Read())
             {
                 // Reading to the end reports a broken file now, with its line, and not in the middle of play.
             }
 
-            return new SvgPicture(content, file, (int)MathF.Ceiling(width), (int)MathF.Ceiling(height), new Vector4(border ?? new float[4]));
+            return new SvgPicture(content, file, (int)MathF.Ceiling(width), (int)MathF.Ceiling(height), border)
+            {
+                Pivot = new Vector2(pivot.X / width, 1 - pivot.Y / height),
+            };
         }
         catch (XmlException exception)
         {
@@ -44,7 +48,7 @@ internal sealed class SvgPicture : Picture
         }
         catch (Exception exception) when (exception is FormatException or ArgumentException)
         {
-            throw new ContentException($"{file}:1: width, height and data-border must be plain numbers");
+            throw new ContentException($"{file}:1: width, height, data-border and data-pivot must be plain numbers");
         }
     });
 
@@ -66,6 +70,9 @@ internal sealed class SvgPicture : Picture
     internal override Raster RasterAt(float magnification) => World.Current.Rasters.Get(this, magnification);
 
     private static float Number(string? text) => float.Parse(text!, CultureInfo.InvariantCulture);
+
+    private static float[]? NumberList(string? text) =>
+        text?.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Number).ToArray();
 
     private static SKPicture Parse(ContentFolder content, string file) =>
         new SKSvg().FromSvg(content.ReadText(file)) ?? throw new ContentException($"{file}:1: this is not a drawing");

@@ -26,7 +26,7 @@ public sealed class SkeletonClips : IAsset<SkeletonClips>
         return Parse(content.ReadText(file), file);
     }
 
-    public static SkeletonClips Parse(string text, string file) => new ClipReader(file).Read(text);
+    public static SkeletonClips Parse(string text, string file) => new ClipReader().Read(Node.Parse(text, file));
 
     internal Track[]? Find(string name) => clips.GetValueOrDefault(name);
 }
