@@ -13,6 +13,15 @@ public static class EntityTools
         return entity;
     }
 
+    /// <summary>The same, for a template of the resource store; null when there is no such template.</summary>
+    public static Entity? CreateEntity(string path, Transform? parent)
+    {
+        if (World.Current.Resources.Template(path) is { } template)
+            return CreateEntity(template, parent);
+        Log.Info("不存在的template");
+        return null;
+    }
+
     public static void SetActive(Entity? entity, bool active) => entity?.SetActive(active);
 
     public static void SetActive(Component? component, bool active) => component?.Entity.SetActive(active);

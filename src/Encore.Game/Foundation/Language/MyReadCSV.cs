@@ -28,7 +28,7 @@ public static class MyReadCSV
     public static List<List<string>> Read(string path, Encoding? encoding = null)
     {
         var name = (path.StartsWith('/') ? path[1..] : path).Replace(".csv", "");
-        var text = new ContentFolder(World.Current.Options.ContentFolder).ReadText($"tables/{name}.csv");
+        var text = World.Current.Resources.Table(name) ?? throw new ContentException($"there is no text table {name}");
         return [.. text.Split(LineEnd, StringSplitOptions.RemoveEmptyEntries).Select(ParseLine)];
     }
 
