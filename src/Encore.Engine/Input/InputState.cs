@@ -25,6 +25,7 @@ public sealed class InputState
     private readonly List<Key> reportedKeys = [];
     private readonly List<Key> keys = [];
     private readonly PointerRouter router;
+    private string reportedText = "";
 
     internal InputState(Stage stage, Viewport viewport) => router = new PointerRouter(stage, viewport);
 
@@ -46,6 +47,8 @@ public sealed class InputState
 
     internal List<Key> KeysPressed => keys;
 
+    internal string Typed { get; private set; } = "";
+
     public void Press(long finger, Vector2 position) => reports.Enqueue((Change.Press, finger, position));
 
     public void Move(long finger, Vector2 position) => reports.Enqueue((Change.Move, finger, position));
@@ -57,11 +60,14 @@ public sealed class InputState
 
     public void PressKey(Key key) => reportedKeys.Add(key);
 
+    public void Type(string text) => reportedText += text;
+
     internal void BeginFrame()
     {
         keys.Clear();
         keys.AddRange(reportedKeys);
         reportedKeys.Clear();
+        (Typed, reportedText) = (reportedText, "");
 
         if (Primary is { IsLifted: true })
             Primary = null;

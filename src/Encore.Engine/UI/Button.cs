@@ -1,7 +1,7 @@
 namespace Encore.Engine.UI;
 
 /// <summary>Reports a press and release on its entity. While held it is drawn a little smaller, without its scale changing.</summary>
-public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IAffectsSubtree
+public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IAffectsSubtree, ISelectable
 {
     private const float MostSqueeze = 0.1f;
     private const float SqueezeInUIUnits = 12;

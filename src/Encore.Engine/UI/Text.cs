@@ -16,6 +16,13 @@ public enum Alignment
     BottomRight,
 }
 
+/// <summary>Turns alignments into numbers.</summary>
+public static class Alignments
+{
+    /// <summary>The fractions of a rectangle's width and height, from its lower left corner.</summary>
+    public static Vector2 Point(this Alignment alignment) => new((int)alignment % 3 / 2f, 1 - (int)alignment / 3 / 2f);
+}
+
 /// <summary>Words in the entity's rectangle, wrapped and aligned. They are rasterised again only when they change.</summary>
 public sealed class Text : Graphic
 {
@@ -50,7 +57,7 @@ public sealed class Text : Graphic
 
     private Setting Current => new(Value, FontSize, LineSpacing, UIRect.Rect.Width, UIRect.Rect.Height, Wrap, ShrinkToFit);
 
-    private Vector2 AlignmentPoint => new((int)Alignment % 3 / 2f, 1 - (int)Alignment / 3 / 2f);
+    private Vector2 AlignmentPoint => Alignment.Point();
 
     protected internal override void Draw(DrawList list)
     {
