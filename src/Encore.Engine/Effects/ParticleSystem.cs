@@ -88,6 +88,13 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>Starts this system and the active ones below it. A loop that already runs just goes on.</summary>
     public void Play() => GetComponentsInChildren<ParticleSystem>().ForEach(static system => system.Begin());
 
+    /// <summary>Plays a system whose entity was kept switched off until it was needed.</summary>
+    public void ActivateAndPlay()
+    {
+        Entity.SetActive(true);
+        Play();
+    }
+
     /// <summary>Stops this system and those below it from emitting. Particles in the air live out their lives.</summary>
     public void Stop() => GetComponentsInChildren<ParticleSystem>(true).ForEach(static system => system.IsPlaying = false);
 
