@@ -28,6 +28,7 @@ public static class Launcher
         using var window = new GameWindow(Title, options.Size, options.Fullscreen);
         using var soundCard = SoundCard.Open();
         world.Audio.Output = soundCard;
+        world.Provide<IShareSheet>(new ViewerShareSheet());
         using (world)
         {
             while (!firstScene.IsDone)
@@ -37,7 +38,7 @@ public static class Launcher
             }
 
             if (options.Scene is { } scene && exitCode == 0)
-                world.Scenes.Load(scene);
+                MySceneLoader.LoadScene(scene);
             Play(world, window);
         }
 
