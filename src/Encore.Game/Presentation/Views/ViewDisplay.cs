@@ -1,0 +1,192 @@
+namespace Encore.Game.Presentation;
+
+/// <summary>A code-only hook for the end of a panel's show or hide.</summary>
+public delegate void FinishDelegate();
+
+/// <summary>
+/// Shows a panel group by group, and hides it in reverse. Children named "group_…" are the groups, their children the items,
+/// and the end of a group's name picks its presets. A new show or hide takes over from one that is still running.
+/// </summary>
+public class ViewDisplay : AnimatedView
+{
+    private const string MissingTween = "tween 缺失，动画会中断执行，可能会影响之后的FSM运行";
+
+    public List<ViewItem> viewItems = [];
+    public bool HideAtStart = true;
+    public bool AutoGetItems = true;
+
+    /// <summary>Moves the panel to the middle on creation, so that a scene file may keep it off to one side.</summary>
+    public bool UseStartPos = true;
+
+    /// <summary>Whether "move" groups slide (0) or tumble (1).</summary>
+    public int defaultAnimIndex;
+    public float SoundDelayTime = 0.1f;
+
+    /// <summary>The seconds between the items of a group.</summary>
+    public float delayTimeCoefficient = 0.25f;
+    public string startName = "group_";
+    public string fadeKey = "fade";
+    public string fadeFastKey = "fadefast";
+    public string moveKey = "move";
+    public string moveRight = "moveright";
+    public string springKey = "spring";
+    public bool playNextGroupWhenFinish;
+    public int currentIndex;
+    public FinishDelegate? finishDelegate;
+
+    public bool isShowing => GetCanvasGroup(Entity).Alpha > 0.9f;
+
+    public float delayTime => delayTimeCoefficient;
+
+    public void Show()
+    {
+        EnsurePrepared();
+        ClearHistory();
+        MyPlaySound.Play("chuxian", SoundDelayTime);
+        SetPresent(true);
+        currentIndex = 0;
+        ShowNext(false);
+    }
+
+    public void ShowAndPlay() => Show();
+
+    public void Hide()
+    {
+        EnsurePrepared();
+        ClearHistory();
+        StopParticles();
+        currentIndex = viewItems.Count - 1;
+        HideNext(false);
+    }
+
+    public void HideImmediately()
+    {
+        EnsurePrepared();
+        ClearHistory();
+        foreach (var group in viewItems)
+            group.SetAlpha(0);
+        ColliderEnable(Transform, false);
+        GetCanvasGroup(Entity).BlocksRaycasts = false;
+        StopParticles();
+    }
+
+    public void GetItems()
+    {
+        if (AutoGetItems && viewItems.Count == 0)
+            UpdateItem();
+    }
+
+    /// <summary>Builds the groups from the children.</summary>
+    public void UpdateItem()
+    {
+        var groups = Transform.Children.Where(child => child.Name.StartsWith(startName, StringComparison.Ordinal));
+        foreach (var group in groups.DefaultIfEmpty(Transform))
+        {
+            var (inAnim, outAnim) = DefaultUIAnim.Pair(TypeOf(group.Name.ToLowerInvariant()));
+            viewItems.Add(new ViewItem { itemEntities = [.. group.GetAllChildGO()], inAnim = inAnim, outAnim = outAnim });
+        }
+
+        if (viewItems[0].itemEntities.Count == 0)
+            viewItems[0].itemEntities.AddRange(Transform.GetAllChildGO());
+    }
+
+    public void Init()
+    {
+        foreach (var group in viewItems)
+            group.CaptureRestStates();
+    }
+
+    public void ShowNext(bool instantAnimation)
+    {
+        if (currentIndex >= viewItems.Count)
+        {
+            End();
+            return;
+        }
+
+        var group = viewItems[currentIndex++];
+        var items = group.LiveItems();
+        group.SetAlpha(1);
+        Tween last = default;
+        for (var i = 0; i < items.Count; i++)
+            last = PlayAnimation(items[i], group.inAnim, delayTime * i, instantAnimation);
+
+        if (items.Count == 0)
+            ShowNext(instantAnimation);
+        else if (!last.IsActive)
+            Log.Warning(MissingTween);
+        else if (playNextGroupWhenFinish)
+            last.OnComplete(() => ShowNext(instantAnimation));
+        else
+            last.OnStart(() => ShowNext(instantAnimation));
+    }
+
+    public void HideNext(bool instantAnimation)
+    {
+        if (currentIndex < 0)
+        {
+            HideEnd();
+            return;
+        }
+
+        var group = viewItems[currentIndex--];
+        var items = instantAnimation ? [] : group.LiveItems();
+        Tween last = default;
+        for (var k = 0; k < items.Count; k++)
+            last = PlayAnimation(items[^(k + 1)], group.outAnim, delayTime * k, false);
+
+        if (last.IsActive)
+        {
+            last.OnComplete(() => HideNext(false));
+            return;
+        }
+
+        if (items.Count > 0)
+            Log.Warning($"{MissingTween} :{items[0].go.Name}");
+        HideNext(instantAnimation);
+    }
+
+    public void End()
+    {
+        ColliderEnable(Transform, true);
+        finishDelegate?.Invoke();
+        foreach (var particles in GetComponentsInChildren<ParticleSystem>())
+            particles.Play();
+    }
+
+    public void HideEnd()
+    {
+        SetPresent(false);
+        ColliderEnable(Transform, false);
+        finishDelegate?.Invoke();
+    }
+
+    protected override void Prepare()
+    {
+        if (UseStartPos)
+            UIRect.AnchoredPosition3D = Vector3.Zero;
+        GetItems();
+        Init();
+        if (HideAtStart)
+            HideImmediately();
+    }
+
+    private DisplayAnimType TypeOf(string groupName)
+    {
+        bool EndsWith(string key) => groupName.EndsWith(key, StringComparison.Ordinal);
+
+        if (EndsWith(fadeKey))
+            return DisplayAnimType.Fade;
+        if (EndsWith(fadeFastKey))
+            return DisplayAnimType.FadeFast;
+        if (EndsWith(moveKey))
+            return defaultAnimIndex switch { 0 => DisplayAnimType.Move, 1 => DisplayAnimType.Move2, _ => DisplayAnimType.DIY };
+        return EndsWith(moveRight) || EndsWith(springKey) ? DisplayAnimType.MoveRight : DisplayAnimType.Scale;
+    }
+
+    private void StopParticles()
+    {
+        foreach (var particles in GetComponentsInChildren<ParticleSystem>())
+            particles.Stop();
+    }
+}

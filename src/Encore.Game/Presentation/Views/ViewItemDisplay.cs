@@ -1,0 +1,252 @@
+namespace Encore.Game.Presentation;
+
+/// <summary>
+/// Shows and hides one panel or item with an animation. A request never cuts into a running animation:
+/// it waits, and of those that wait only the last runs.
+/// </summary>
+public class ViewItemDisplay : AnimatedView
+{
+    private const float ParticleDelay = 1;
+    private const float DeactivationDelay = 1.5f;
+
+    /// <summary>A background that comes and goes with this view.</summary>
+    public ViewItemDisplay? bgView;
+
+    /// <summary>The items and presets of a <see cref="DisplayAnimType.DIY"/> view; other types replace it.</summary>
+    public ViewItem viewItem = new();
+    public bool HideAtStart = true;
+    public bool ShowAtStart;
+    public DisplayAnimType displayAnimType = DisplayAnimType.Scale;
+
+    /// <summary>When not negative, how long a standard preset's move takes.</summary>
+    public float inAnimTime = -1;
+    public float outAnimTime = -1;
+
+    /// <summary>Fired at the end of every show and of every hide.</summary>
+    public CallbackList finishDelegate = new();
+    public float delayTime;
+
+    /// <summary>The delay of the standard sound; negative for none.</summary>
+    public float SoundDelayTime = 0.1f;
+    public string SoundName = "";
+    public List<ParticleSystem> particles = [];
+    public bool ChangeGOActive;
+    public bool isAnimOnTop;
+
+    private readonly List<Action> actions = [];
+    private bool m_isShowing;
+    private int showCount;
+    private int interruptions;
+
+    /// <summary>True from the start of a show to the start of a hide.</summary>
+    public bool isShowing => m_isShowing;
+
+    public bool isAnimPlaying { get; private set; }
+
+    public void Show()
+    {
+        bgView.OrNull()?.Show();
+        Request(ShowSelf);
+    }
+
+    public void Hide()
+    {
+        bgView.OrNull()?.Hide();
+        Request(HideSelf);
+        DeactivateLater();
+    }
+
+    public void Show(bool checkIsShowing)
+    {
+        if (!checkIsShowing || !isShowing)
+            Show();
+    }
+
+    public void Hide(bool checkIsShowing)
+    {
+        if (!checkIsShowing || isShowing)
+            Hide();
+    }
+
+    /// <summary>Plays the show animation after an extra delay, past the queue.</summary>
+    public void Show(float delayOffset)
+    {
+        EnsurePrepared();
+        ClearHistory();
+        SetPresent(true);
+        viewItem.SetAlpha(1);
+        var items = viewItem.LiveItems();
+        Tween last = default;
+        for (var i = 0; i < items.Count; i++)
+            last = PlayAnimation(items[i], viewItem.inAnim, delayOffset + delayTime * (i + 1), false);
+        Invoke(nameof(ShowParticle), ParticleDelay);
+        After(last, End);
+    }
+
+    /// <summary>Plays the hide animation after an extra delay, past the queue.</summary>
+    public void Hide(float delayOffset)
+    {
+        EnsurePrepared();
+        ClearHistory();
+        var items = viewItem.LiveItems();
+        Tween last = default;
+        for (var i = items.Count - 1; i >= 0; i--)
+            last = PlayAnimation(items[i], viewItem.outAnim, delayTime + delayOffset, false);
+        particles.SwitchAll(on: false);
+        After(last, HideEnd);
+    }
+
+    /// <summary>Restores alpha and touches only: the items stay where the last animation left them.</summary>
+    public void ShowImmediately()
+    {
+        Jump(shown: true);
+        showCount++;
+        Invoke(nameof(ShowParticle), ParticleDelay);
+    }
+
+    public void HideImmediately()
+    {
+        Jump(shown: false);
+        particles.SwitchAll(on: false);
+    }
+
+    public void CurrentActionEnd()
+    {
+        isAnimPlaying = false;
+        RunQueue();
+    }
+
+    public void ShowParticle() => particles.SwitchAll(on: true);
+
+    protected override void Prepare()
+    {
+        if (displayAnimType != DisplayAnimType.DIY)
+        {
+            var (inAnim, outAnim) = DefaultUIAnim.Pair(displayAnimType);
+            viewItem = new ViewItem { inAnim = Retimed(inAnim, inAnimTime), outAnim = Retimed(outAnim, outAnimTime) };
+        }
+
+        if (!viewItem.itemEntities.Contains(Entity))
+            viewItem.itemEntities.Add(Entity);
+        viewItem.CaptureRestStates();
+        if (particles.Count == 0)
+            particles = GetComponentsInChildren<ParticleSystem>();
+        if (HideAtStart)
+            HideImmediately();
+        else if (ShowAtStart)
+            ShowImmediately();
+    }
+
+    private static AnimPreset Retimed(AnimPreset standard, float moveSeconds)
+    {
+        var preset = standard.Copy();
+        if (preset.move.enabled && moveSeconds >= 0)
+            preset.move.duration = moveSeconds;
+        return preset;
+    }
+
+    /// <summary>A preset with no channel gives no tween, and is over as soon as it has begun.</summary>
+    private static void After(Tween tween, Action end)
+    {
+        if (tween.IsActive)
+            tween.OnComplete(end);
+        else
+            end();
+    }
+
+    private void Request(Action action)
+    {
+        EnsurePrepared();
+        actions.Add(action);
+        RunQueue();
+    }
+
+    private void RunQueue()
+    {
+        if (isAnimPlaying || actions is not [.., var latest])
+            return;
+        actions.Clear();
+        isAnimPlaying = true;
+        latest();
+    }
+
+    private void ShowSelf()
+    {
+        if (ChangeGOActive)
+            Entity.SetActive(true);
+        m_isShowing = true;
+        showCount++;
+        if (isAnimOnTop)
+            MyUI.ToTop(Transform);
+        PlayShowSound();
+        Show(0f);
+    }
+
+    private void HideSelf()
+    {
+        m_isShowing = false;
+        DeactivateLater();
+        Hide(0f);
+    }
+
+    private void End()
+    {
+        ColliderEnable(Transform, true);
+        ReportFinish();
+        if (isAnimOnTop)
+            MyUI.ToNormal(Transform, withRay: false);
+    }
+
+    private void HideEnd()
+    {
+        SetPresent(false);
+        ColliderEnable(Transform, false);
+        ReportFinish();
+    }
+
+    private void ReportFinish()
+    {
+        var before = interruptions;
+        finishDelegate.Invoke();
+
+        // A listener that jumped to a state has freed the queue itself, and may have started something new.
+        if (interruptions == before)
+            CurrentActionEnd();
+    }
+
+    /// <summary>Takes up a state at once. Being the latest request, it overrules the running one and those that wait.</summary>
+    private void Jump(bool shown)
+    {
+        EnsurePrepared();
+        ClearHistory();
+        actions.Clear();
+        interruptions++;
+        isAnimPlaying = false;
+        m_isShowing = shown;
+        viewItem.SetAlpha(shown ? 1 : 0);
+        ColliderEnable(Transform, shown);
+        SetPresent(shown);
+        if (ChangeGOActive)
+            Entity.SetActive(shown);
+    }
+
+    private void DeactivateLater()
+    {
+        if (!ChangeGOActive)
+            return;
+        var showsSoFar = showCount;
+        MyDelayInvoke.Run(DeactivationDelay, () =>
+        {
+            if (showCount == showsSoFar && !m_isShowing)
+                Entity.SetActive(false);
+        });
+    }
+
+    private void PlayShowSound()
+    {
+        if (SoundName.Length > 0)
+            MyPlaySound.Play(SoundName);
+        else if (SoundDelayTime >= 0 && displayAnimType is <= DisplayAnimType.MoveRight or DisplayAnimType.Scale)
+            MyPlaySound.Play(displayAnimType == DisplayAnimType.Scale ? "按钮弹出" : "daojuchuxian", SoundDelayTime);
+    }
+}
