@@ -1,7 +1,7 @@
 # Shared by ./play, ./test and ./bench, which set $root before reading it.
 
 game_packages=(fonts-quicksand fonts-wqy-microhei libfontconfig1 libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2)
-test_packages=(xvfb xauth xdotool x11-apps)
+test_packages=(xvfb xauth xdotool)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 

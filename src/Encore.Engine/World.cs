@@ -119,6 +119,10 @@ public sealed class World : IDisposable
         return drawList;
     }
 
+    /// <summary>Counts what is alive, so that a leak shows as a number that grows from visit to visit.</summary>
+    public (int Entities, int Tweens, int Listeners, int DelayedCalls, int Drawings) Census() =>
+        (Scenes.Entities(includeInactive: true).Count(), Tweens.Count, Bus.ListenerCount, DelayedCalls.Count, Rasters.Count);
+
     public void Dispose()
     {
         MakeCurrent();

@@ -24,6 +24,12 @@ public sealed record TestSetup
     /// <summary>Runs after every frame, for drawing it or for checking something all the way through.</summary>
     public Action<TestGame>? AfterFrame { get; init; }
 
+    /// <summary>Runs a frame. The benchmark puts its stopwatch and its window around this.</summary>
+    public Action<World> RunFrame { get; init; } = world => world.Step(TestGame.FrameSeconds);
+
+    /// <summary>Told the name of each moment that a walkthrough thinks worth a screenshot.</summary>
+    public Action<string>? AtScreenshot { get; init; }
+
     public bool BackgroundLoading { get; init; }
 
     /// <summary>The game's assembly, and that of the tests, whose fixtures may be components too.</summary>

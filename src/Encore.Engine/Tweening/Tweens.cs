@@ -7,6 +7,8 @@ internal sealed class Tweens(Clock clock)
     private readonly Stack<TweenState> spare = [];
     private long lastSerial;
 
+    public int Count => running.Count;
+
     public Tween Start(SceneObject target, float seconds, ITweenProperty? property, Motion motion)
     {
         var state = spare.TryPop(out var used) ? used : new TweenState();

@@ -1,0 +1,41 @@
+namespace Encore.Tests.Desktop;
+
+/// <summary>The built program, as ./test leaves it in artifacts/game, meets bad input.</summary>
+public sealed class LauncherTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("encore-launch-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("--loud", "unknown option '--loud'")]
+    [InlineData("--size", "--size needs WxH")]
+    [InlineData("--size 12", "'12' is not a size")]
+    [InlineData("--scene Nowhere", "there is no scene 'Nowhere'")]
+    [InlineData("--fullscreen", "there is no display")]
+    public void ItSaysWhatIsWrongInOneLine(string options, string complaint) =>
+        AssertFails(RealGame.Program, options.Split(' '), complaint, ("DISPLAY", ""), ("WAYLAND_DISPLAY", "none"));
+
+    [Fact]
+    public void ABrokenContentFileIsNamedWithItsLine()
+    {
+        var built = Path.GetDirectoryName(RealGame.Program)!;
+        foreach (var file in Directory.GetFiles(built))
+            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+        Directory.CreateDirectory(Path.Combine(folder, "content", "scenes"));
+        File.WriteAllText(Path.Combine(folder, "content", "build-order.yaml"), "[First]");
+        File.WriteAllText(Path.Combine(folder, "content", "scenes", "First.yaml"), "Canvas:\n  Buton: {}");
+
+        AssertFails(Path.Combine(folder, "encore"), [], "scenes/First.yaml:2: 'Buton'", ("SDL_VIDEO_DRIVER", "dummy"));
+    }
+
+    private void AssertFails(string program, string[] options, string complaint, params (string, string)[] environment)
+    {
+        using var process = RealGame.Start(program, ["--data-dir", folder, .. options], environment);
+        var lines = process.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        process.WaitForExit();
+
+        Assert.StartsWith($"error: {complaint}", Assert.Single(lines));
+        Assert.NotEqual(0, process.ExitCode);
+    }
+}
