@@ -1,0 +1,15 @@
+namespace Encore.Game.Presentation;
+
+/// <summary>Calls the selection glow to its entity, or to the cell that holds it, when tapped.</summary>
+public sealed class ItemSelectEffectBtn : Component
+{
+    public bool ShowOnParent = true;
+
+    public void Click() => ItemSelectEffectBG.Instance.Show(ShowOnParent ? Transform.Parent ?? Transform : Transform);
+
+    protected override void Start()
+    {
+        var tap = GetComponent<Button>()?.OnClick ?? Entity.GetOrAddComponent<PointerDown>().trigger;
+        tap.AddListener(Click);
+    }
+}
