@@ -1,0 +1,154 @@
+using Encore.Tests.Game.Foundation;
+
+namespace Encore.Tests.Game.DressUp;
+
+/// <summary>From the victory panel into photo mode, and what becomes of a photo.</summary>
+public sealed class PhotoModeTests
+{
+    private const string Level = """
+        Level:
+          Canvas: {}
+          CanvasScaler: {}
+          Room:
+            Backdrop: { picture: title/backdrop }
+            Lulu: { picture: cast/lulu }
+        Canvas_public_相机: { use: level/overlay, with: { zoom: [/Level/Room] } }
+        """;
+
+    [Fact]
+    public void PhotoModeTakesThePlaceOfTheVictoryPanelAndOfTheBanner()
+    {
+        var adverts = new FakeAdverts();
+        using var game = EnterPhotoMode(adverts.Setup);
+        Assert.False(game.IsVisible("VictoryNext"));
+        Assert.Equal("HideBanner", adverts.Calls[^1]);
+
+        game.Tap("LeavePhotoMode");
+        game.Wait(2);
+        Assert.True(game.IsVictory());
+        Assert.False(game.IsVisible("Shutter"));
+        Assert.Equal("ShowBanner", adverts.Calls[^1]);
+    }
+
+    [Fact]
+    public void ThePhotoHoldsTheSceneWithoutButtons()
+    {
+        using var game = TestGame.FromYaml(Level);
+        game.Find("Canvas_public_相机").SetActive(false);
+        var bareScene = Screen.Capture();
+        game.Find("Canvas_public_相机").SetActive(true);
+        WinAndEnterPhotoMode(game);
+
+        Shoot(game);
+        game.Screenshot("overlay/preview");
+        game.Tap("SavePhoto");
+        var saved = Texture.Decode(File.ReadAllBytes(Assert.Single(SavedPhotos(game))))!;
+        Assert.True(saved.Pixels.SequenceEqual(bareScene.Pixels));
+    }
+
+    [Fact]
+    public void SavingNeverOverwritesAndDiscardingWritesNothing()
+    {
+        using var game = EnterPhotoMode();
+        var earlier = Path.Combine(game.World.Options.Folders.Pictures, "Little Encore 001.png");
+        SafeFile.Write(earlier, "earlier"u8);
+        foreach (var choice in (string[])["SavePhoto", "DiscardPhoto", "SavePhoto"])
+        {
+            Shoot(game);
+            game.Tap(choice);
+            game.Wait(1);
+            Assert.False(game.IsVisible("Preview"));
+        }
+
+        Assert.Equal(3, SavedPhotos(game).Length);
+        Assert.Equal("earlier", File.ReadAllText(earlier));
+    }
+
+    [Fact]
+    public void SharingHandsOverOneFileAndLeavesThePreviewOpen()
+    {
+        using var game = EnterPhotoMode();
+        var sheet = new NotingShareSheet();
+        game.World.Provide<IShareSheet>(sheet);
+        game.Get<ScreenShotManager>().ShareImg();
+        game.Wait(0.1f);
+        Assert.Empty(sheet.Shared);
+
+        Shoot(game);
+        game.Tap("SharePhoto");
+        game.Wait(1);
+        var file = Path.Combine(game.World.Options.Folders.Cache, "shared img.png");
+        Assert.Equal((file, "Thanks for playing", "Enjoy Game!"), Assert.Single(sheet.Shared));
+        Assert.Equal(Screen.Size, Texture.Decode(File.ReadAllBytes(file))!.Size);
+        Assert.True(game.CanTouch("SavePhoto"));
+    }
+
+    [Fact]
+    public void AFailedWriteIsLoggedAndTheGameGoesOn()
+    {
+        using var game = EnterPhotoMode();
+        File.WriteAllText(game.World.Options.Folders.Pictures, "a file where the folder should be");
+        game.ExpectError("can't write");
+        Shoot(game);
+        game.Tap("SavePhoto");
+        game.Wait(1);
+        game.Tap("LeavePhotoMode");
+        game.WaitUntil(game.IsVictory);
+    }
+
+    [Fact]
+    public void FingerAndSliderZoomTheSceneUntilTheCornerMenuEndsPhotoMode()
+    {
+        using var game = EnterPhotoMode();
+        var room = game.Find("Room").Transform;
+        game.Press(new Vector2(0, -1.25f));
+        game.MoveTo(new Vector2(0, 1.25f));
+        game.Release();
+        Assert.Equal(1.2f, room.LocalScale.X, 0.01f);
+
+        game.Drag(game.Find("Knob"), to: new Vector2(-5.6f, 3));
+        Assert.Equal(1.4f, room.LocalScale.X, 0.01f);
+
+        Shoot(game);
+        game.Tap("OpenMenu");
+        game.Wait(0.6f);
+        game.Screenshot("overlay/menu");
+        game.Tap("CloseMenu");
+        game.WaitUntil(game.IsVictory);
+        Assert.False(game.IsVisible("Preview"));
+        Assert.Equal(Vector3.One, room.LocalScale);
+    }
+
+    private static TestGame EnterPhotoMode(TestSetup? setup = null)
+    {
+        var game = TestGame.FromYaml(Level, setup);
+        WinAndEnterPhotoMode(game);
+        return game;
+    }
+
+    private static void WinAndEnterPhotoMode(TestGame game)
+    {
+        game.Step();
+        VictoryView.Instance.Victory();
+        game.Wait(1.5f);
+        game.Screenshot("overlay/victory");
+        game.Tap("VictoryPhoto");
+        game.Wait(2.5f);
+        game.Screenshot("overlay/photo-mode");
+    }
+
+    private static void Shoot(TestGame game)
+    {
+        game.Tap("Shutter");
+        game.Wait(1);
+    }
+
+    private static string[] SavedPhotos(TestGame game) => Directory.GetFiles(game.World.Options.Folders.Pictures);
+
+    private sealed class NotingShareSheet : IShareSheet
+    {
+        public List<(string, string, string)> Shared { get; } = [];
+
+        public void Share(string file, string subject, string text) => Shared.Add((file, subject, text));
+    }
+}
