@@ -1,0 +1,28 @@
+namespace Encore.Game.Touch;
+
+/// <summary>One step of an interactive sequence: it is enabled in its turn, does one small job and reports back.</summary>
+public class UIInteractiveItem : Component
+{
+    public Entity? InteractiveItem;
+
+    /// <summary>The entity that the step acts on: the one named, or else the nearest that a sequence belongs to.</summary>
+    public Entity This => InteractiveItem = InteractiveItem.OrNull() ?? DefaultSubject();
+
+    public virtual void Init()
+    {
+    }
+
+    public virtual void SetEnable(bool value) => Enabled = value;
+
+    public virtual void Play() => SetEnable(true);
+
+    public virtual void NextStep() => GetComponentInParent<UIInteractiveManager>()?.PlayAfter(this);
+
+    private Entity DefaultSubject() =>
+        Transform.Parent is { } parent && (GetComponent<UIInteractiveManager>() ?? parent.GetComponent<UIInteractiveManager>()) is not null
+            ? parent.Entity
+            : Entity;
+}
+
+/// <summary>Marks an entity on which a sequence is to be built.</summary>
+public sealed class UIInteractiveCreate : Component;
