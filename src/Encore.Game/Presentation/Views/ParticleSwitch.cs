@@ -7,11 +7,14 @@ public static class ParticleSwitch
     {
         if (!particles.Exists())
             return;
-        particles.Entity.SetActive(on);
         if (on)
-            particles.Play();
-        else
-            particles.Stop();
+        {
+            particles.ActivateAndPlay();
+            return;
+        }
+
+        particles.Entity.SetActive(false);
+        particles.Stop();
     }
 
     public static void SwitchAll(this List<ParticleSystem> all, bool on)
