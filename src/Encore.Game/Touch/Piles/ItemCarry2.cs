@@ -1,0 +1,164 @@
+namespace Encore.Game.Touch;
+
+/// <summary>Drives a hand that moves one unit at a time from source piles to destination piles.</summary>
+public sealed class ItemCarry2 : Component
+{
+    private const int EmptyHanded = 1;
+    private const int Carrying = 2;
+
+    public bool isActive;
+    public bool isAction;
+    public FollowStartType followStartType;
+
+    /// <summary>Its targets are the source piles.</summary>
+    public MyTriggerCheck StartingPoint = new();
+
+    /// <summary>Its targets are the destination piles.</summary>
+    public MyTriggerCheck EndPoint = new();
+    public int currentStep;
+
+    /// <summary>Follows the pointer once it has been pressed.</summary>
+    public Entity Hand = null!;
+    public string pickUpSound = "shua";
+    public string pickDownSound = "shua";
+    public bool isHaveGoods;
+    public ItemInventory? fromInv;
+    public bool resetPosWhenCancel = true;
+    public Transform? goods;
+    public Transform? goodsParentOld;
+    public Vector3 goodsPositionOld;
+
+    public void Init()
+    {
+        StartingPoint.InitWithGO(Entity);
+        StartingPoint.InTriggerEvent.AddListener(InTrigger);
+        EndPoint.InitWithGO(Entity);
+        EndPoint.InTriggerEvent.AddListener(InTrigger2);
+    }
+
+    /// <summary>The hand has been pressed.</summary>
+    public void HandleAction()
+    {
+        // A second finger may press it in mid-carry, and the unit must not be lost.
+        if (isHaveGoods)
+            Cancel();
+        isActive = true;
+        isAction = false;
+        ToStep1();
+    }
+
+    public void StartNewRound() => HandleAction();
+
+    public void ToStep1()
+    {
+        GuideFullInv();
+        HandAnimPlay(false);
+        currentStep = EmptyHanded;
+    }
+
+    /// <summary>The empty hand has reached a source.</summary>
+    public void InTrigger(Vector3 position, Entity collisionGO)
+    {
+        ToStep2();
+        if (collisionGO.GetComponent<ItemInventory>() is not { } pile || !pile.HaveItem())
+            return;
+        pile.RemoveItem();
+        isHaveGoods = true;
+        fromInv = pile;
+        Hand.SendMessage("ShowItem");
+    }
+
+    public void ToStep2()
+    {
+        Guide.Instance.End();
+        MyPlaySound.Play(pickUpSound);
+        HandAnimPlay(true);
+        ActionStart();
+        Invoke(nameof(ActionEnd), 0.2f);
+        currentStep = Carrying;
+        GuideEmptyInv();
+    }
+
+    /// <summary>The carrying hand has reached a destination.</summary>
+    public void InTrigger2(Vector3 position, Entity collisionGO)
+    {
+        if (collisionGO.GetComponent<ItemInventory>() is not { } pile || !pile.HaveSpace())
+            return;
+        PutDown(pile);
+        ToStep3();
+    }
+
+    public void ToStep3()
+    {
+        MyPlaySound.Play(pickDownSound);
+        Log.Info("Step2");
+        ToStep1();
+    }
+
+    /// <summary>Returns the unit in hand to the pile that it came from.</summary>
+    public void Cancel() => PutDown(fromInv);
+
+    public void ActionStart() => isAction = true;
+
+    public void ActionEnd() => isAction = false;
+
+    public void HandAnimPlay(bool value) => Hand.SendMessage(value ? "AnimPlay" : "AnimStop");
+
+    public void GuideFullInv() => GuideToNearest(StartingPoint, pile => pile.HaveItem());
+
+    public void GuideEmptyInv() => GuideToNearest(EndPoint, pile => pile.HaveSpace());
+
+    protected override void Start()
+    {
+        Init();
+        Hand.GetOrAddComponent<PointerDown>().trigger.AddListener(HandleAction);
+    }
+
+    protected override void Update()
+    {
+        if (!isActive || isAction)
+            return;
+        if (!Pointer.IsHeld)
+        {
+            Release();
+            return;
+        }
+
+        Hand.Transform.Position = Pointer.WorldPosition.WithZ(0);
+        (currentStep == Carrying ? EndPoint : StartingPoint).Check();
+    }
+
+    private void Release()
+    {
+        if (followStartType == FollowStartType.ClickStart)
+        {
+            isActive = false;
+            if (resetPosWhenCancel)
+                Hand.Transform.LocalPosition = Vector3.Zero;
+        }
+
+        if (isHaveGoods)
+            Cancel();
+    }
+
+    private void PutDown(ItemInventory? pile)
+    {
+        var hadGoods = isHaveGoods;
+        isHaveGoods = false;
+        fromInv = null;
+        if (hadGoods)
+            pile.OrNull()?.AddItem();
+        Hand.SendMessage("HideItem");
+    }
+
+    private void GuideToNearest(MyTriggerCheck piles, Func<ItemInventory, bool> isWanted)
+    {
+        var wanted = piles.targetTriggers
+            .Select(target => target.OrNull()?.GetComponent<ItemInventory>())
+            .OfType<ItemInventory>()
+            .Where(isWanted)
+            .Select(pile => pile.Transform);
+        if (VectorTools.GetClosestTran(Hand.Transform, [.. wanted]) is { } nearest)
+            Guide.Instance.CreateArrowAt(nearest);
+    }
+}
