@@ -75,6 +75,17 @@ public static class ShellMoves
         game.WaitForScene("Map");
     }
 
+    /// <summary>On the map, taps the stop that leads to a scene and waits until that scene can be played.</summary>
+    public static void EnterStop(this TestGame game, string scene)
+    {
+        game.WaitForScene("Map");
+        var map = game.Get<MapSceneTemplate>();
+        var stop = map.buttons[Array.IndexOf(map.sceneNames, scene)];
+        game.WaitUntil(() => game.CanTouch(stop), what: $"the stop of {scene} can be touched");
+        game.Tap(stop);
+        game.WaitForScene(scene);
+    }
+
     /// <summary>Waits until a scene is active and the loader has faded into it.</summary>
     public static void WaitForScene(this TestGame game, string scene) => game.WaitUntil(
         () => game.Scene == scene && MySceneLoader.SceneLoaderInstance is null or { Loading: false, FadingIn: false },

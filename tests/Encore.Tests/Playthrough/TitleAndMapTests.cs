@@ -1,0 +1,114 @@
+namespace Encore.Tests.Playthrough;
+
+/// <summary>From the first scene over the title to the map, and from the map to its stops.</summary>
+public sealed class TitleAndMapTests
+{
+    [Theory]
+    [InlineData(1334, 750, "English")]
+    [InlineData(1024, 768, "ChineseSimplified")]
+    [InlineData(1680, 720, "English")]
+    public void AFreshStartLeadsOverTheTitleToAMapWithEveryStopInReach(int width, int height, string language)
+    {
+        using var game = TestGame.Open("Boot", new TestSetup { Size = (width, height), SystemLanguage = language });
+        game.Wait(0.5f);
+        game.Screenshot("shell/1-boot");
+        game.WaitForScene("Start");
+        Assert.InRange(Time.UnscaledNow, 0.8f, 2.1f);
+        game.Wait(3.5f);
+        game.Screenshot("shell/2-title");
+        Assert.Equal(language == "English" ? "logo-english" : "logo-chinese", game.Get<Image>("Logo").Picture!.Name);
+
+        game.Tap("StartButton");
+        game.WaitUntil(() => game.Scene == "Loading");
+        game.Wait(1.2f);
+        game.Screenshot("shell/3-loading");
+        game.WaitForScene("Map");
+        game.Wait(1);
+        game.Screenshot("shell/4-map");
+        var map = game.Get<MapSceneTemplate>();
+        Assert.All(map.buttons, stop => Assert.True(game.CanTouch(stop)));
+        Assert.All(map.marks, mark => Assert.True(game.CanTouch(mark)));
+
+        game.Tap("Home");
+        game.WaitForScene("Start");
+    }
+
+    [Fact]
+    public void TheChoiceOfLanguageShowsAtOnceAndSurvivesARestart()
+    {
+        using var game = TestGame.Open("Start");
+        game.Wait(3);
+        game.Tap("LanguageButton");
+        game.Screenshot("shell/5-languages");
+        Assert.False(game.CanTouch("StartButton"));
+        game.Tap("Card/Chinese");
+        Assert.Equal("logo-chinese", game.Get<Image>("Logo").Picture!.Name);
+        game.WaitForScene("Start");
+        Assert.False(game.IsVisible("LanguagePanel"));
+
+        game.Restart("Map");
+        Assert.Equal("厨房", game.Get<Text>("Kitchen/Label/Name").Value);
+    }
+
+    [Fact]
+    public void TheMusicButtonSilencesTheGameUntilItIsTappedAgain()
+    {
+        using var game = TestGame.Open("Start");
+        game.Wait(3);
+        Assert.NotNull(game.World.Audio.Music.Current);
+        game.Tap("MusicButton");
+
+        game.Restart("Start");
+        game.Wait(3);
+        Assert.False(game.World.Audio.Music.IsMusicOn);
+        Assert.Equal("music-off", game.Get<Image>("MusicButton").Picture!.Name);
+        game.Tap("MusicButton");
+        Assert.True(game.World.Audio.Music.IsMusicOn);
+    }
+
+    [Theory]
+    [InlineData(0, 4, 1334, 750)]
+    [InlineData(2, 8, 1024, 768)]
+    [InlineData(8, 0, 1680, 720)]
+    [InlineData(3, 3, 1024, 768)]
+    [InlineData(99, 5, 1680, 720)]
+    public void TheVanDrivesToTheFirstStopTappedAndWaitsThereNextTime(int last, int chosen, int width, int height)
+    {
+        var setup = new TestSetup { Size = (width, height), Prepare = _ => PlayerSaveData.SetLastLevel(last) };
+        using var game = TestGame.Open("Map", setup);
+        game.Wait(2);
+        var map = game.Get<MapSceneTemplate>();
+        game.Tap(map.buttons[chosen]);
+        game.Tap(map.marks[1]);
+        game.Wait(2.3f);
+        game.Screenshot($"shell/6-zoom-{chosen}");
+        Assert.Equal(map.sceneNames[chosen], map.levelName);
+        Assert.True(game.IsVisible("Van"));
+        AssertVanAt(chosen);
+        var backdrop = game.Find("Backdrop").UIRect.WorldBounds;
+        Assert.Equal(Screen.WorldBounds, backdrop.Intersect(Screen.WorldBounds));
+
+        game.Load("Map");
+        AssertVanAt(chosen);
+
+        void AssertVanAt(int stop) => Assert.InRange(
+            Vector3.Distance(game.Find("Player").Transform.Position, game.Get<MapSceneTemplate>().marks[stop].Position), 0, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(null, 1, true)]
+    [InlineData(null, 2, false)]
+    [InlineData(-1, 0, true)]
+    [InlineData(-1, 1, false)]
+    public void OnAMapWithLocksOnlyTheStopAfterTheHighestPassedOpens(int? passed, int stop, bool opens)
+    {
+        using var game = TestGame.Open("Map");
+        game.World.Preferences.DeleteKey("PassedLevel");
+        if (passed is { } level)
+            game.World.Preferences.SetInt("PassedLevel", level);
+        game.Wait(2);
+        var map = game.Get<MapSceneTemplate>();
+        game.Tap(map.marks[stop]);
+        Assert.Equal(opens, map.LevelBtnIsClicked);
+    }
+}
