@@ -1,0 +1,71 @@
+namespace Encore.Tests.Game.Levels;
+
+/// <summary>The corner menu and the victory panel that lie over every level.</summary>
+public sealed class OverlayTests
+{
+    private const string Level = """
+        Level: { Canvas: {}, CanvasScaler: {}, Toy: { picture: ui/star } }
+        Canvas_public_相机: { use: level/overlay }
+        """;
+
+    [Theory]
+    [InlineData("CloseMenu")]
+    [InlineData("Toy")]
+    public void TheOpenMenuShieldsTheLevelUntilItIsClosed(string closer)
+    {
+        using var game = TestGame.FromYaml(Level);
+        for (var round = 0; round < 2; round++)
+        {
+            game.Wait(0.6f);
+            Assert.True(game.CanTouch("Toy") && !game.CanTouch("ToMap"));
+            game.Tap("OpenMenu");
+            game.Wait(0.6f);
+            Assert.True(game.CanTouch("ToMap") && !game.CanTouch("Toy"));
+            game.Tap(game.Find(closer).Transform.Position.XY());
+        }
+
+        game.Wait(0.6f);
+        Assert.False(game.IsVisible("VictoryNext"));
+        game.LeaveByCornerMenu();
+    }
+
+    [Fact]
+    public void TheVictoryPanelWaitsUnseenAndLeadsToTheMap()
+    {
+        using var game = TestGame.FromYaml(Level);
+        game.Wait(1);
+        Assert.False(game.IsVictory() || game.IsVisible("Celebration"));
+        VictoryView.Instance.Victory();
+        game.Wait(1);
+        Assert.True(game.IsVisible("Celebration") && !game.CanTouch("Toy"));
+        game.LeaveByVictory();
+        Assert.Equal("Map", game.Scene);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void NoFlurryOfTapsLosesTheWayOn(int seed)
+    {
+        string[] buttons = ["VictoryPhoto", "LeavePhotoMode", "Shutter", "DiscardPhoto", "OpenMenu", "CloseMenu"];
+        var random = new Random(seed);
+        using var game = TestGame.FromYaml(Level, new TestSetup { Size = (400, 225) });
+        VictoryView.Instance.Victory();
+        for (var burst = 0; burst < 12; burst++)
+        {
+            for (var tap = 0; tap < 6; tap++)
+            {
+                game.Step(random.Next(25));
+                if (Array.FindAll(buttons, game.CanTouch) is { Length: > 0 } inReach)
+                    game.Tap(inReach[random.Next(inReach.Length)]);
+            }
+
+            game.Wait(3);
+            Assert.True(game.IsVisible("VictoryNext") != game.IsVisible("LeavePhotoMode"), "one of the two panels is up");
+            for (var undo = 0; undo < 4; undo++)
+                game.CloseOverlays();
+            game.WaitUntil(game.IsVictory, timeout: 3);
+        }
+    }
+}
