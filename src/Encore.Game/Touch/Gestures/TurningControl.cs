@@ -25,7 +25,7 @@ public abstract class TurningControl : Component
     /// <summary>Counts one step, and tells whether it is the one that completes the work.</summary>
     protected bool CountStep()
     {
-        particle?.ActivateAndPlay();
+        particle.Switch(true);
         rotateItem?.KillTweens();
         rotateItem?.TweenRotate(rotateItem.EulerAngles + Vector3.UnitZ * ItemRotateAngle, 0.2f);
         completion += StepInterval / durationTime;

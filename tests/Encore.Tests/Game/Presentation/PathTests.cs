@@ -1,0 +1,77 @@
+namespace Encore.Tests.Game.Presentation;
+
+public sealed class PathTests
+{
+    private static TestGame Triangle(string fields, string at = "[0, 0]") => TestGame.OnCanvas($$"""
+        A: { at: [0, 0] }
+        B: { at: [300, 0] }
+        C: { at: [300, 400] }
+        Traveller:
+          at: {{at}}
+          UIMovePath: { {{fields}} }
+        """);
+
+    [Theory]
+    [InlineData(false, "[0, 0]", new[] { 0, 1.286f, 1.714f })]
+    [InlineData(true, "[0, 0]", new[] { 0, 0.75f, 1, 1.25f })]
+    [InlineData(true, "[-600, 0]", new[] { 1, 0.5f, 0.667f, 0.833f })]
+    public void Time_is_shared_by_the_lengths_of_the_legs(bool closed, string at, float[] times)
+    {
+        using var game = Triangle($"posArray: [A, B, C], timeArray: [1, 1, 1], isEndWithStartPos: {closed}".Replace("True", "true").Replace("False", "false"), at);
+        var path = game.Get<UIMovePath>();
+        path.Move();
+        Assert.Equal(times, path.timeArray.Select(time => MathF.Round(time, 3)));
+    }
+
+    [Theory]
+    [InlineData("posArray: [A, B, C], timeArray: 1", 1)]
+    [InlineData("posArray: [A, B, C], timeArray: 1, loopRound: 2", 3)]
+    [InlineData("posArray: [A, B], timeArray: 1, changeTranParent: true, changeLookAt: true", 1)]
+    [InlineData("posArray: [A, A], timeArray: 1", 1)]
+    [InlineData("posArray: [A, B, C], timeArray: [0, 1], uniformSpeed: false", 1)]
+    public void A_path_ends_once_and_on_time_even_when_restarted(string fields, float seconds)
+    {
+        using var game = Triangle(fields);
+        var path = game.Get<UIMovePath>();
+        var ends = new List<float>();
+        path.finEvent.AddListener(() => ends.Add(Time.Now));
+        path.Move();
+        path.Move();
+        game.Wait(5);
+        Assert.InRange(Assert.Single(ends), seconds, seconds * 1.1f);
+        Assert.Equal(0, path.Transform.Position.Length(), 0.001f);
+        Assert.Equal(0, path.Transform.LocalEulerAngles.Y, 0.001f);
+    }
+
+    [Fact]
+    public void The_avatar_walks_the_packs_between_two_stops_in_either_direction()
+    {
+        using var game = TestGame.OnCanvas("""
+            Pack0: { A: { at: [0, 0] } }
+            Pack1: { B: { at: [100, 0] }, C: { at: [200, 0] } }
+            Pack2: { D: { at: [300, 0] } }
+            Avatar:
+              UIMovePath: { timeArray: 1, changeLookAt: true, isEndWithDefaultLookAt: false }
+              PathMovementItem: { currentPathIndex: 1, pathPackArray: [Pack0, Pack1, Pack2], movePath: . }
+            """);
+        var avatar = game.Get<PathMovementItem>();
+        foreach (var (stop, route, x, turn) in new[] { (3, "BCD", 300, 0), (1, "DCB", 100, 180) })
+        {
+            avatar.MoveTo(stop);
+            game.Wait(1.2f);
+            Assert.Equal(route, string.Concat(avatar.movePath.posArray.Select(point => point.Name)));
+            Assert.Equal(x, avatar.Transform.LocalPosition.X, 0.01f);
+            Assert.Equal(turn, avatar.Transform.LocalEulerAngles.Y, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void A_way_point_path_keeps_an_even_speed_round_a_corner()
+    {
+        using var game = TestGame.OnCanvas("Bee: { WayPointPath: { points: [[100, 0, 0], [100, 300, 0]], ease: Linear } }");
+        var path = game.Get<WayPointPath>();
+        path.Restart();
+        game.Wait(0.5f);
+        Assert.Equal(0, Vector3.Distance(new Vector3(100, 100, 0), path.Transform.LocalPosition), 0.1f);
+    }
+}

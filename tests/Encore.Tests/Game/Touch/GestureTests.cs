@@ -1,0 +1,117 @@
+namespace Encore.Tests.Game.Touch;
+
+public sealed class GestureTests
+{
+    [Theory]
+    [InlineData(2, 0, 90)]
+    [InlineData(-3, 0, -90)]
+    [InlineData(0, -2, 0)]
+    public void A_knob_stays_on_its_circle_and_reports_its_angle(float x, float y, float angle)
+    {
+        using var game = TestGame.OnCanvas("Hub/:\nKnob: { at: [0, -100], touch: true, RotateBtn: { center: Hub } }");
+        var knob = game.Get<RotateBtn>();
+        var reported = float.NaN;
+        knob.onValueChanged.AddListener(value => reported = value);
+        game.Drag(knob, new Vector2(x, y));
+        Assert.Equal(angle, reported, 0.1f);
+        Assert.Equal(1, knob.Transform.Position.Length(), 0.001f);
+    }
+
+    [Theory]
+    [InlineData(1, 10)]
+    [InlineData(2, 20)]
+    public void Rubbing_counts_ten_steps_a_second_and_survives_letting_go(int duration, int steps)
+    {
+        using var game = TestGame.OnCanvas($"Area: {{ size: [300, 300], touch: true, RotatingTouchControl: {{ durationTime: {duration} }} }}");
+        var control = game.Get<RotatingTouchControl>();
+        var (counted, finishes) = (0, 0);
+        control.ValueChangeEvent.AddListener(_ => counted++);
+        control.finEvent.AddListener(() => finishes++);
+        game.Press(control);
+        game.Circle(Vector2.Zero, 1, turns: 0.6f);
+        game.Release();
+        game.Wait(1);
+        Assert.InRange(counted, 4, 7);
+        game.Press(control);
+        game.Circle(Vector2.Zero, 1, turns: 3);
+        Assert.Equal((steps, 1), (counted, finishes));
+        Assert.False(game.CanTouch(control));
+    }
+
+    [Fact]
+    public void Stirring_needs_real_turns_and_survives_letting_go()
+    {
+        using var game = TestGame.OnCanvas("""
+            Bowl:
+              RotatingTouchControl2: { touchArea: Area, touchRotate: Spoon, guideArrow: Hint }
+              Area: { size: [400, 400], touch: true }
+              Spoon/:
+              Hint/:
+            """);
+        var control = game.Get<RotatingTouchControl2>();
+        Assert.False(game.CanTouch("Area"));
+        control.Play();
+        game.Press(Vector2.UnitY.Rotated(5));
+        game.Wait(0.3f);
+        game.MoveTo(Vector2.UnitY.Rotated(25));
+        game.Wait(0.3f);
+        Assert.Equal(0, control.completion);
+        Assert.False(game.IsVisible("Hint"));
+        game.Circle(Vector2.Zero, 1, turns: 0.5f);
+        game.Release();
+        game.Wait(0.6f);
+        Assert.InRange(control.completion, 0.3f, 0.6f);
+        Assert.True(game.IsVisible("Hint"));
+        game.Press(Vector2.UnitY);
+        game.Circle(Vector2.Zero, 1, turns: 2);
+        Assert.True(control.isFinish);
+        Assert.False(game.CanTouch("Area"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_trace_must_be_followed_in_order_and_in_one_go(bool round)
+    {
+        using var game = TestGame.OnCanvas("Page/:");
+        var page = game.Find("Page").Transform;
+        var trace = round ? ArrowOrbitBtn.CreateRound(Vector3.UnitX, page) : ArrowOrbitBtn.Create(Vector3.UnitX, page);
+        var finishes = 0;
+        trace.finishEvent.AddListener(() => finishes++);
+        trace.Play();
+        game.Wait(0.6f);
+
+        game.Press(trace.btns[2].Position.XY());
+        game.MoveTo(trace.btns[3]);
+        Assert.Equal(0, trace.currentIndex);
+        game.Release();
+        game.Trace(trace, arrows: 3);
+        game.Wait(0.2f);
+        Assert.True(trace.isFlicker);
+        Assert.False(game.IsVisible(trace.btns[1]));
+        Assert.Equal(0, finishes);
+
+        game.Trace(trace);
+        game.Wait(0.6f);
+        Assert.Equal(1, finishes);
+        Assert.False(trace.Exists());
+    }
+
+    [Fact]
+    public void A_kept_trace_waits_to_be_played_and_can_be_played_again_at_once()
+    {
+        using var game = TestGame.OnCanvas("Swipe: { use: ArrowOrbitBtn, ArrowOrbitBtn: { destoryWhenFinish: false } }");
+        var trace = game.Get<ArrowOrbitBtn>();
+        var heard = "";
+        trace.finishEvent.AddListener(() => heard += "first ");
+        game.Trace(trace);
+        Assert.Equal("", heard);
+        trace.Play();
+        game.Trace(trace);
+        trace.Play();
+        trace.finishEvent.AddListener(() => heard += "second");
+        game.Wait(1);
+        game.Trace(trace);
+        Assert.Equal("first second", heard);
+    }
+}
