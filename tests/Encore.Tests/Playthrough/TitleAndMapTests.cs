@@ -13,7 +13,7 @@ public sealed class TitleAndMapTests
         game.Wait(0.5f);
         game.Screenshot("shell/1-boot");
         game.WaitForScene("Start");
-        Assert.InRange(Time.UnscaledNow, 0.8f, 2.1f);
+        Assert.InRange(Time.UnscaledNow, 0.8f, 2);
         game.Wait(3.5f);
         game.Screenshot("shell/2-title");
         Assert.Equal(language == "English" ? "logo-english" : "logo-chinese", game.Get<Image>("Logo").Picture!.Name);
@@ -110,5 +110,23 @@ public sealed class TitleAndMapTests
         var map = game.Get<MapSceneTemplate>();
         game.Tap(map.marks[stop]);
         Assert.Equal(opens, map.LevelBtnIsClicked);
+    }
+
+    [Fact]
+    public void TheOtherKindOfMapStoresEveryChoiceButLoadsOnce()
+    {
+        using var game = TestGame.OnCanvas("""
+            Chooser: { MapManager: { btnArray: [Airliner, Helicopter], sceneNameArray: [KeJi, ZhiShengJi] } }
+            Airliner: { use: ui/round-button, at: [-200, 0] }
+            Helicopter: { use: ui/round-button, at: [200, 0] }
+            """);
+
+        // This game has no such scene, so each attempt to load it leaves an error to count.
+        game.ExpectError("FenJian");
+        game.Tap("Airliner");
+        game.Tap("Helicopter");
+        game.Wait(3);
+        Assert.Equal("ZhiShengJi", PlayerSaveDataEx.GetGameName());
+        Assert.Single(game.Errors);
     }
 }

@@ -54,6 +54,25 @@ public sealed class SceneLoaderTests
         game.WaitForScene("Map");
     }
 
+    [Fact]
+    public void ABrokenSceneLeadsBackToWhereThePlayerCameFrom()
+    {
+        var content = Directory.CreateTempSubdirectory("encore-content-");
+        var scenes = content.CreateSubdirectory("scenes").FullName;
+        File.WriteAllText(Path.Combine(scenes, "Home.yaml"), "Room/:");
+        File.WriteAllText(Path.Combine(scenes, "Loading.yaml"), "Wait/:");
+        File.WriteAllText(Path.Combine(scenes, "Broken.yaml"), "Room: { picture: missing }");
+        using var game = TestGame.Open("Home", new TestSetup { ContentFolder = content.FullName });
+        var loader = new Entity("Loader");
+        loader.Add(new MySceneLoader { FadeImage = new Entity("Fader", loader.Transform).AddComponent<Image>() });
+
+        game.ExpectError("Broken.yaml:1");
+        MySceneLoader.LoadScene("Broken");
+        game.WaitUntil(() => game.Scene == "Loading");
+        game.WaitForScene("Home");
+        content.Delete(recursive: true);
+    }
+
     [Theory]
     [InlineData(ADType.Brackwell, true)]
     [InlineData(ADType.Ferrowin, false)]
