@@ -60,7 +60,9 @@ internal sealed class Shorthands(Entity entity, MapNode body, ValueReader reader
         var picture = entity.GetComponent<Image>()?.Picture;
         rect.AnchorMin = new Vector2(anchors.X, anchors.Y);
         rect.AnchorMax = new Vector2(anchors.Z, anchors.W);
-        rect.Pivot = body["pivot"] is null && picture is not null ? picture.Pivot : new Vector2(pivot.X, pivot.Y);
+
+        // A picture fitted into a box stays in the middle of it, wherever its joint is.
+        rect.Pivot = (body["pivot"] ?? body["fit"]) is null && picture is not null ? picture.Pivot : new Vector2(pivot.X, pivot.Y);
 
         var natural = picture?.Size ?? new Vector2(100);
         if (body["fit"] is { } fit && reader.Read<Vector2>(fit) / natural is var room)

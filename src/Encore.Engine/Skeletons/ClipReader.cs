@@ -5,7 +5,7 @@ namespace Encore.Engine.Skeletons;
 /// <summary>Reads a file of clips. In a clip, a key with a capital is a bone and any other is a setting.</summary>
 internal sealed class ClipReader
 {
-    private readonly Dictionary<string, Track[]> clips = [];
+    private readonly Dictionary<string, Clip> clips = [];
     private readonly List<string> boneNames = [];
 
     public SkeletonClips Read(Node file)
@@ -41,23 +41,25 @@ internal sealed class ClipReader
         var text => throw node.Error($"'{text}' is not a number"),
     };
 
-    private Track[] ReadClip(MapNode clip)
+    private Clip ReadClip(MapNode clip)
     {
         var length = clip["length"] is { } seconds ? Number(seconds) : 1;
         var loops = clip["loop"] is not { } loop || Number(loop) != 0;
         if (length <= 0)
             throw clip.Error("a clip's length must be more than 0");
 
-        var tracks = (clip["with"]?.AsList() ?? []).SelectMany(EarlierClip).ToList();
+        var tracks = (clip["with"]?.AsList() ?? []).SelectMany(name => EarlierClip(name).Tracks).ToList();
         foreach (var (key, value) in clip.Entries)
         {
             if (key.Text is [>= 'A' and <= 'Z', ..])
                 tracks.AddRange(ReadBone(key.Text, value.AsMap(), length, loops));
-            else if (key.Text is not ("length" or "loop" or "with"))
+            else if (key.Text is not ("length" or "loop" or "with" or "then"))
                 throw key.Error($"a clip has no setting '{key.Text}'");
         }
 
-        return [.. tracks];
+        if (clip["then"] is { } next)
+            EarlierClip(next);
+        return new Clip([.. tracks], length, clip["then"]?.AsText());
     }
 
     private IEnumerable<Track> ReadBone(string name, MapNode channels, float length, bool loops)
@@ -73,6 +75,6 @@ internal sealed class ClipReader
         }
     }
 
-    private Track[] EarlierClip(Node name) =>
+    private Clip EarlierClip(Node name) =>
         clips.GetValueOrDefault(name.AsText()) ?? throw name.Error($"there is no clip '{name.AsText()}' above this one");
 }

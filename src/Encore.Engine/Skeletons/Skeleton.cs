@@ -15,7 +15,7 @@ public sealed class Skeleton : Component
 
     private Bone[] bones = [];
     private Pose[] poses = [];
-    private Track[] tracks = [];
+    private Clip playing = Clip.None;
     private float clipTime;
     private float alwaysTime;
     private bool wasDirected;
@@ -35,7 +35,7 @@ public sealed class Skeleton : Component
     }
 
     /// <summary>Returns to the rest pose. The clip named "always" goes on, so a character still blinks.</summary>
-    public void Stop() => Begin(null, []);
+    public void Stop() => Begin(null, Clip.None);
 
     protected override void OnCreate()
     {
@@ -55,25 +55,27 @@ public sealed class Skeleton : Component
 
     protected override void Update()
     {
+        if (playing.Then is { } next && clipTime >= playing.Length)
+            Play(next);
         clipTime += Time.Delta;
         alwaysTime += Time.Delta;
         Array.Fill(poses, Pose.Rest);
         Sample(clips.Always, alwaysTime);
-        Sample(tracks, clipTime);
+        Sample(playing, clipTime);
         for (var i = 0; i < bones.Length; i++)
             bones[i].Take(clipTime < blendTime ? Pose.Blend(bones[i].BlendFrom, poses[i], clipTime / blendTime) : poses[i]);
     }
 
-    private void Begin(string? name, Track[] clip)
+    private void Begin(string? name, Clip clip)
     {
-        (CurrentClip, tracks, clipTime, wasDirected) = (name, clip, 0, true);
+        (CurrentClip, playing, clipTime, wasDirected) = (name, clip, 0, true);
         foreach (var bone in bones)
             bone.BlendFrom = bone.Pose;
     }
 
-    private void Sample(Track[] clip, float time)
+    private void Sample(Clip clip, float time)
     {
-        foreach (var track in clip)
+        foreach (var track in clip.Tracks)
             poses[track.Bone] = poses[track.Bone].With(track.Channel, track.ValueAt(time));
     }
 }

@@ -3,13 +3,13 @@ namespace Encore.Engine.Skeletons;
 /// <summary>The clips of one kind of skeleton, read from a file in content/skeletons.</summary>
 public sealed class SkeletonClips : IAsset<SkeletonClips>
 {
-    private readonly Dictionary<string, Track[]> clips;
+    private readonly Dictionary<string, Clip> clips;
 
-    internal SkeletonClips(Dictionary<string, Track[]> clips, IReadOnlyList<string> boneNames)
+    internal SkeletonClips(Dictionary<string, Clip> clips, IReadOnlyList<string> boneNames)
     {
         this.clips = clips;
         BoneNames = boneNames;
-        Always = Find("always") ?? [];
+        Always = Find("always") ?? Clip.None;
     }
 
     public IEnumerable<string> Names => clips.Keys;
@@ -18,7 +18,7 @@ public sealed class SkeletonClips : IAsset<SkeletonClips>
     public IReadOnlyList<string> BoneNames { get; }
 
     /// <summary>The clip that runs underneath every other.</summary>
-    internal Track[] Always { get; }
+    internal Clip Always { get; }
 
     public static SkeletonClips Load(ContentFolder content, string path)
     {
@@ -28,5 +28,5 @@ public sealed class SkeletonClips : IAsset<SkeletonClips>
 
     public static SkeletonClips Parse(string text, string file) => new ClipReader().Read(Node.Parse(text, file));
 
-    internal Track[]? Find(string name) => clips.GetValueOrDefault(name);
+    internal Clip? Find(string name) => clips.GetValueOrDefault(name);
 }

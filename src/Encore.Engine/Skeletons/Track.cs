@@ -45,3 +45,9 @@ internal sealed record Track(int Bone, PoseChannel Channel, Keyframe[] Keys, Key
         });
     }
 }
+
+/// <summary>An animation: its tracks, of which later ones win, and the clip that follows once its length has passed.</summary>
+internal sealed record Clip(Track[] Tracks, float Length, string? Then)
+{
+    public static readonly Clip None = new([], 1, null);
+}

@@ -54,6 +54,16 @@ public sealed class SkeletonTests
         game.WaitUntil(() => game.IsVisible("Eye"), timeout: 1);
     }
 
+    [Fact]
+    public void ABriefClipLeadsOnToTheNext()
+    {
+        using var game = TestGame.OnCanvas("Lulu: { use: cast/singer, Skeleton: { defaultClip: hooray } }");
+        game.Wait(1.3f);
+        Assert.Equal("hooray", game.Get<Skeleton>().CurrentClip);
+        game.Wait(0.2f);
+        Assert.Equal("idle", game.Get<Skeleton>().CurrentClip);
+    }
+
     [Theory]
     [InlineData(false, "idle")]
     [InlineData(true, null)]

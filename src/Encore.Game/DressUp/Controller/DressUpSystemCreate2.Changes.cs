@@ -85,6 +85,20 @@ public sealed partial class DressUpSystemCreate2
         }
     }
 
+    /// <summary>
+    /// Ends any rubbing that was left undone, so that the face shows what will be saved: a colour that was begun is
+    /// completed, and otherwise the one that it was to replace stays on.
+    /// </summary>
+    public void SettleMakeUp()
+    {
+        foreach (var type in specialTypeNames)
+        {
+            var active = LayersOf(type).Where(layer => layer.Entity.ActiveSelf).ToList();
+            var kept = active.Find(layer => MaskOf(layer) is { Hide2Display: true, completion: > 0.1f }) ?? ShownAmong(active);
+            ShowItemImmediate(kept ?? new DressUpDataItem { typeName = type, itemName = DressUpDataItem.ClearName });
+        }
+    }
+
     /// <summary>Does nothing; scenes may bind it.</summary>
     public void FinishLastType(string typeName)
     {
