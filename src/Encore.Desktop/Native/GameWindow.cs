@@ -90,6 +90,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Keycode.SDLK_RIGHT => Key.Right,
         SDL_Keycode.SDLK_UP => Key.Up,
         SDL_Keycode.SDLK_DOWN => Key.Down,
+        SDL_Keycode.SDLK_W => Key.W,
+        SDL_Keycode.SDLK_A => Key.A,
+        SDL_Keycode.SDLK_S => Key.S,
+        SDL_Keycode.SDLK_D => Key.D,
         _ => null,
     };
 

@@ -26,9 +26,7 @@ public sealed class Resources(ContentFolder content)
             try
             {
                 var file = $"templates/{path}.yaml";
-                var body = new MapNode(file, 1, [(new ScalarNode(file, 1, "use"), new ScalarNode(file, 1, path))]);
-                var name = new ScalarNode(file, 1, Path.GetFileName(path));
-                return templates[path] = EntityBuilder.Build(this, new MapNode(file, 1, [(name, body)])).Roots[0];
+                return templates[path] = Variant(new MapNode(file, 1, []), new ScalarNode(file, 1, path));
             }
             catch
             {
@@ -52,6 +50,14 @@ public sealed class Resources(ContentFolder content)
 
     /// <summary>A YAML value as any type that a scene file can fill.</summary>
     public T Read<T>(Node node) => new ValueReader(this, null).Read<T>(node);
+
+    /// <summary>A sleeping entity made of a template with other lines laid over it.</summary>
+    internal Entity Variant(MapNode overrides, Node path)
+    {
+        var body = overrides with { Entries = [(new ScalarNode(path.File, path.Line, "use"), path), .. overrides.Entries] };
+        var name = new ScalarNode(path.File, path.Line, Path.GetFileName(path.AsText()));
+        return EntityBuilder.Build(this, overrides with { Entries = [(name, body)] }).Roots[0];
+    }
 
     internal object Load(Type type, string path) => assets.GetOrAdd((type, path), _ =>
         type.GetMethod("Load", BindingFlags.Public | BindingFlags.Static, [typeof(ContentFolder), typeof(string)]) is { } load

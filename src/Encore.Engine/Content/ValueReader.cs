@@ -110,12 +110,16 @@ internal sealed class ValueReader(Resources resources, Links? links, HashSet<Pic
     private object ReadLink(Node node, Type type)
     {
         var entity = node is MapNode map && map["template"] is { } template
-            ? At(template, () => resources.Template(template.AsText()) ?? throw new ContentException($"there is no template '{template.AsText()}'"))
+            ? ReadTemplate(map, template)
             : links?.Resolve(node.AsText(), node) ?? throw node.Error("only a template can be linked to from here: { template: path }");
         return type == typeof(Entity)
             ? entity
             : entity.ComponentList.Find(type.IsInstanceOfType) ?? throw node.Error($"{entity.Path} has no {type.Name}");
     }
+
+    private Entity ReadTemplate(MapNode link, Node path) => link.Entries.Count > 1
+        ? resources.Variant(link with { Entries = [.. link.Entries.Where(entry => entry.Key.Text != "template")] }, path)
+        : At(path, () => resources.Template(path.AsText()) ?? throw new ContentException($"there is no template '{path.AsText()}'"));
 
     private object ReadAsset(ScalarNode path, Type type)
     {

@@ -12,6 +12,10 @@ public enum Key
     Right,
     Up,
     Down,
+    W,
+    A,
+    S,
+    D,
 }
 
 /// <summary>

@@ -1,0 +1,63 @@
+namespace Encore.Testing;
+
+/// <summary>Picks something for the doll from every category, scrolling to those out of view, and takes the coins.</summary>
+public sealed class WardrobeWalkthrough : IWalkthrough
+{
+    public string Scene => "Wardrobe";
+
+    public void Play(TestGame game)
+    {
+        var toVisit = new Queue<DressType>(game.Get<DressClass1Manager>().dressClass1Data!.dataList.Select(category => category.type));
+        for (var moves = 0; !game.IsVictory(); moves++)
+        {
+            if (moves == 100)
+                game.Fail("The doll never gets dressed.");
+            if (game.CloseOverlays())
+                continue;
+            if (game.OpenDialogue() is not null)
+            {
+                game.TapThroughDialogue("wardrobe/0-talk");
+            }
+            else if (game.CanTouch("Done") && toVisit.TryDequeue(out var type))
+            {
+                Choose(game, type, itemId: 1);
+                game.Screenshot($"wardrobe/1-{type}");
+            }
+            else if (game.CanTouch("Done"))
+            {
+                game.Tap("Done");
+                game.Wait(1.1f);
+                game.Screenshot("wardrobe/2-coins");
+            }
+
+            game.Wait(0.4f);
+        }
+    }
+
+    /// <summary>Opens a category and taps one of its items.</summary>
+    public static void Choose(TestGame game, DressType type, int itemId)
+    {
+        TapCell<Class1GridAdapterItem>(game, "Categories", cell => cell.data.type == type);
+        game.Wait(1);
+        TapCell<Class2GridAdapterItem>(game, "Items", cell => cell.itemId == itemId);
+        game.Wait(0.3f);
+    }
+
+    /// <summary>Swipes to the bottom of a list and then back, until the cell is under a finger's reach.</summary>
+    private static void TapCell<T>(TestGame game, string list, Predicate<T> isWanted) where T : DressCell
+    {
+        var grid = game.Get<ScrollList>(list);
+        T? Wanted() => grid.GetComponentsInChildren<T>().Find(cell => isWanted(cell) && game.CanTouch(cell));
+
+        for (var swipes = 0; Wanted() is null && swipes < 8; swipes++)
+        {
+            var middle = grid.Transform.Position.XY();
+            game.Press(middle);
+            game.MoveTo(middle + new Vector2(0, swipes < 3 ? 2 : -2), pace: 0.08f);
+            game.Release();
+            game.Wait(1.5f);
+        }
+
+        game.Tap(Wanted() ?? throw new InvalidOperationException($"The cell is nowhere in {list}."));
+    }
+}

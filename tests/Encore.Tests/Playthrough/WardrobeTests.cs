@@ -1,0 +1,73 @@
+namespace Encore.Tests.Playthrough;
+
+public class WardrobeTests
+{
+    [Fact]
+    public void TheDollIsDressedFromTheMapAndEarnsCoins()
+    {
+        using var game = TestGame.Open("Map");
+        game.EnterStop("Wardrobe");
+        var coins = PlayerSaveDataEx.GetCoin();
+        new WardrobeWalkthrough().Play(game);
+        game.Wait(1);
+        game.Screenshot("wardrobe/3-victory");
+        Assert.Equal(["Buns", "Trainers", "Jeans", "Blouse", "Heart", "Buns", "Sun"], Worn(game));
+        game.LeaveByVictory();
+        Assert.Equal(coins + 10, PlayerSaveDataEx.GetCoin());
+    }
+
+    [Fact]
+    public void EveryItemCanBeReachedAndReplacesTheOneBefore()
+    {
+        using var game = Open();
+        foreach (var shelf in game.Get<DressClass2Manager>().dressClass2Data!.dataList)
+        {
+            var layer = game.Get<DressModelManager>().entityPaths.Find(path => path.dressType == shelf.type)!.transform1!;
+            foreach (var id in shelf.dressItems)
+            {
+                WardrobeWalkthrough.Choose(game, shelf.type, id);
+                Assert.Equal(id, Assert.Single(layer.GetComponentsInChildren<DataInt>()).TypeId);
+                var lit = game.World.Scenes.FindAll<Class2GridAdapterItem>().Where(cell => cell.selectedLightGO!.ActiveSelf);
+                Assert.Equal(id, Assert.Single(lit).itemId);
+            }
+
+            Assert.Equal(shelf.type is DressType.Hair or DressType.Necklace, game.Find("Stage/Zoom").Transform.LocalScale.X > 1.1f);
+        }
+    }
+
+    [Fact]
+    public void TheBackgroundPutsTheItemsAwayAndTheSameCategoryBringsThemBackAsTheyWere()
+    {
+        using var game = Open();
+        WardrobeWalkthrough.Choose(game, DressType.Coat, 7);
+        game.Tap("Elsewhere");
+        game.Wait(1);
+        Assert.False(game.IsVisible("Items"));
+        game.Tap(game.Get<List1GridAdapter>().FirstVisibleCell!.Root);
+        game.Wait(1);
+        Assert.True(game.IsVisible("Items"));
+        Assert.Equal(7, game.Get<BasicGridAdapter>().selectedIndex);
+    }
+
+    [Fact]
+    public void AChildWhoChoosesAtOnceKeepsHerCategoryAndStillGetsTheNextButton()
+    {
+        using var game = TestGame.Open("Wardrobe");
+        game.TapThroughDialogue();
+        game.Wait(0.7f);
+        game.Tap(game.World.Scenes.FindAll<Class1GridAdapterItem>().Find(cell => cell.data.type == DressType.Hair)!);
+        game.WaitUntil(() => game.CanTouch("Done"), timeout: 4);
+        Assert.Equal(DressType.Hair, game.Get<DressClass2Manager>().dressType);
+    }
+
+    private static TestGame Open()
+    {
+        var game = TestGame.Open("Wardrobe");
+        game.TapThroughDialogue();
+        game.Wait(4);
+        Assert.Equal(DressType.Coat, game.Get<DressClass2Manager>().dressType);
+        return game;
+    }
+
+    private static IEnumerable<string> Worn(TestGame game) => game.Find("Doll").GetComponentsInChildren<DataInt>().Select(item => item.Name);
+}
