@@ -57,6 +57,10 @@ public sealed class World : IDisposable
 
     public Mixer Audio { get; }
 
+    public HostBridge Host { get; } = new();
+
+    public WebRequests Web => State<WebRequests>();
+
     public bool QuitRequested { get; private set; }
 
     internal Lifecycle Lifecycle { get; } = new();
@@ -94,6 +98,7 @@ public sealed class World : IDisposable
     public void Step(float seconds)
     {
         MakeCurrent();
+        Host.Deliver(Scenes);
         Clock.Advance(seconds);
         Input.BeginFrame();
         Scenes.FinishLoads();

@@ -39,6 +39,12 @@ public sealed class Preferences
             Write();
     }
 
+    public void DeleteAll()
+    {
+        values.Clear();
+        Write();
+    }
+
     private void Set(string key, object value)
     {
         if (value.Equals(values.GetValueOrDefault(key)))

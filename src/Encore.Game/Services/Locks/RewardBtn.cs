@@ -57,7 +57,7 @@ public sealed class RewardBtn : BusComponent<RewardBtnEvent>
         Clear();
         if (isUsed || isFinish || !IsActive() || MyADManager.Instance is null || (IsDomestic && !MyADManager.CanReward))
             return;
-        btnTemplate ??= World.Resources.FindTemplate(OverlayTemplate);
+        btnTemplate ??= World.Resources.Template(OverlayTemplate);
         if (btnTemplate is null)
             return;
         btnEntity = EntityTools.CreateEntity(btnTemplate, Transform);

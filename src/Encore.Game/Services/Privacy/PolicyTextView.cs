@@ -55,7 +55,7 @@ public abstract class PolicyTextView<T> : Singleton<T> where T : PolicyTextView<
     {
         // In real time, since the page may be read while the consent view holds the game still.
         yield return Wait.UnscaledSeconds(0.1f);
-        content.SizeDelta = content.SizeDelta with { Y = txt.PreferredHeight + 150 };
+        content.SizeDelta = content.SizeDelta with { Y = txt.PreferredSize.Y + 150 };
         scrollbar.value = 1;
     }
 }
