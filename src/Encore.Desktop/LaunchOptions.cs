@@ -12,6 +12,9 @@ public sealed record LaunchOptions
         new("--fullscreen", null, "fill the screen", (o, _) => o with { Fullscreen = true }),
         new("--data-dir", "DIR", "keep saves and photos beneath DIR", (o, value) => o with { DataDir = Path.GetFullPath(value) }),
         new("--scene", "NAME", "go to a scene once the first has set up", (o, value) => o with { Scene = value }),
+        new("--edition", "NAME", $"the store edition: {Names<ADType>()}", (o, value) => o with { Edition = ParseName<ADType>(value) }),
+        new("--brand", "NAME", $"the publisher brand: {Names<CompanyType>()}", (o, value) => o with { Brand = ParseName<CompanyType>(value) }),
+        new("--service", "URL", "a publisher service to use in place of the built-in one", (o, value) => o with { Service = ParseUrl(value) }),
         new("--verbose", null, "print the whole log, not only errors", (o, _) => o with { Verbose = true }),
         new("--help", null, "print this and stop", (o, _) => o with { Help = true }),
     ];
@@ -26,6 +29,12 @@ public sealed record LaunchOptions
     public string? DataDir { get; init; }
 
     public string? Scene { get; init; }
+
+    public ADType? Edition { get; init; }
+
+    public CompanyType? Brand { get; init; }
+
+    public Uri? Service { get; init; }
 
     public bool Verbose { get; init; }
 
@@ -52,6 +61,18 @@ public sealed record LaunchOptions
         && Math.Min(width, height) >= 100 && Math.Max(width, height) <= 8192
             ? (width, height)
             : throw new LaunchException($"'{text}' is not a size like 1334x750");
+
+    private static string Names<T>() where T : struct, Enum => string.Join(", ", Enum.GetNames<T>());
+
+    private static T ParseName<T>(string text) where T : struct, Enum =>
+        Enum.GetNames<T>().Contains(text, StringComparer.OrdinalIgnoreCase)
+            ? Enum.Parse<T>(text, ignoreCase: true)
+            : throw new LaunchException($"'{text}' is not one of {Names<T>()}");
+
+    private static Uri ParseUrl(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var url) && url.Scheme is "http" or "https"
+            ? url
+            : throw new LaunchException($"'{text}' is not an http or https address");
 
     private sealed record Option(string Name, string? Value, string Meaning, Func<LaunchOptions, string, LaunchOptions> Apply);
 }

@@ -1,4 +1,5 @@
 using Encore.Desktop.Native;
+using Encore.Desktop.StandIns;
 
 namespace Encore.Desktop;
 
@@ -21,6 +22,7 @@ public static class Launcher
             world.Quit();
         };
         world.Scenes.Entered += ReturnMemory;
+        StandInSetup.Install(world, new StoreBuild(options.Edition, options.Brand), options.Service);
 
         // The first scene is built and rasterised while the window opens.
         world.Viewport.Resize(options.Size.Width, options.Size.Height);

@@ -56,6 +56,6 @@ public abstract class PolicyTextView<T> : Singleton<T> where T : PolicyTextView<
         // In real time, since the page may be read while the consent view holds the game still.
         yield return Wait.UnscaledSeconds(0.1f);
         content.SizeDelta = content.SizeDelta with { Y = txt.PreferredSize.Y + 150 };
-        scrollbar.value = 1;
+        scrollbar.Value = 1;
     }
 }
