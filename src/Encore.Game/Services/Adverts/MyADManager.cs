@@ -71,7 +71,7 @@ public sealed partial class MyADManager : Component, IAdvertLayer
 
     void IAdvertLayer.ShowHouseInterstitial() => QuilloryInterAD.Present?.Show();
 
-    void IAdvertLayer.AddRateUs(Entity button) => button.GetOrAddComponent<LikeBtn>();
+    void IAdvertLayer.AddRateUs(Entity button) => button.GetOrAddComponent<LikeBtn2>();
 
     void IAdvertLayer.ShowReview()
     {

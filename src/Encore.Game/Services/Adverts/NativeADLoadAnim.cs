@@ -41,8 +41,19 @@ public sealed class NativeADLoadAnim : Component, INativeAdvertScreen
         var done = Math.Clamp((Time.Now - startTime) / animTime, 0, 1);
         text.Value = $"{(int)MathF.Round(100 * done)}%";
         fill.FillAmount = done;
-        if (done < 1)
-            return;
+        if (done >= 1)
+            End();
+    }
+
+    // A screen that is taken down early must not leave its advert over the game.
+    protected override void OnDisable()
+    {
+        if (isPlaying)
+            End();
+    }
+
+    private void End()
+    {
         isPlaying = false;
         MyADManager.StaticCloseNative();
         Finish();

@@ -77,7 +77,7 @@ public sealed class QuilloryInterAD : Singleton<QuilloryInterAD>
         }
 
         Time.Scale = FrozenTimeScale;
-        MyUI.Fade(this, 1, 0);
+        MyUI.FadeImmediate(this, 1);
         moveItem.Position = outScreenPos.Position;
         SlideTo(centerPos, Ease.OutBack).OnComplete(() => MyUI.FadeWithRay(this, 1, 0));
         MyADManager.StaticHideBanner();

@@ -7,16 +7,16 @@ public sealed class MyADSlitLine : BusComponent<MyADEvent>
     public UIRect? text;
     public int lineHeight = MyADBannerManager.StripHeight;
 
-    public void ShowBanner() => MyUI.Fade(this, 1, 0);
+    public void ShowBanner() => MyUI.FadeImmediate(this, 1);
 
-    public void HideBanner() => MyUI.Fade(this, 0, 0);
+    public void HideBanner() => MyUI.FadeImmediate(this, 0);
 
     public void UpdateHeight()
     {
         var banner = MyADBannerManager.Instance;
         var height = banner.GetBannerHeight();
         var isTop = banner.BannerPos == UIPosition.Top;
-        MyUI.Fade(this, height == 0 ? 0 : 1, 0);
+        MyUI.FadeImmediate(this, height == 0 ? 0 : 1);
         UIRect.AnchorMin = new Vector2(0, isTop ? 1 : 0);
         UIRect.AnchorMax = new Vector2(1, isTop ? 1 : 0);
         UIRect.AnchoredPosition = new Vector2(0, (isTop ? -1 : 1) * (height + lineHeight / 2));

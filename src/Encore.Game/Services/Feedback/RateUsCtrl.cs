@@ -11,9 +11,9 @@ public sealed class RateUsCtrl : Component
     public Button cancelBtn1 = null!;
     public Button cancelBtn2 = null!;
 
-    public void Show() => FadeTo(isShown: true);
+    public void Show() => MyUI.FadeWithRay(this, 1, 0.5f);
 
-    public void Hide() => FadeTo(isShown: false);
+    public void Hide() => MyUI.FadeWithRay(this, 0, 0.5f);
 
     public void CommitClick()
     {
@@ -42,13 +42,5 @@ public sealed class RateUsCtrl : Component
     {
         button.OnClick.AddListener(() => MyPlaySound.Play("click_btn"));
         button.OnClick.AddListener(action);
-    }
-
-    private void FadeTo(bool isShown)
-    {
-        var group = this.GetOrAddComponent<CanvasGroup>();
-        group.BlocksRaycasts = isShown;
-        group.KillTweens();
-        group.TweenAlpha(isShown ? 1 : 0, 0.5f);
     }
 }

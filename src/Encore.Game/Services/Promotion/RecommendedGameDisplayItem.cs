@@ -68,7 +68,7 @@ public sealed class RecommendedGameDisplayItem : AppTile
     public void Hide()
     {
         SetParts(isWaiting: false, isShown: false);
-        this.GetOrAddComponent<CanvasGroup>().BlocksRaycasts = false;
+        MyUI.Ray(this, false);
     }
 
     public void ShowWait() => waitImage.Entity.SetActive(true);
@@ -110,7 +110,7 @@ public sealed class RecommendedGameDisplayItem : AppTile
         ChangeData(icon);
         SetParts(isWaiting: false, isShown: true);
         MyUI.FadeWithRay(this, 1, 0);
-        MyUI.Fade(yuanJiao, 1, 0);
+        MyUI.FadeImmediate(yuanJiao, 1);
         if (image is not null)
         {
             image.KillTweens();
