@@ -1,0 +1,154 @@
+namespace Encore.Tests.Game.Services;
+
+/// <summary>The publisher's lists and dialogs, used as a player would.</summary>
+public sealed class PromotionTests
+{
+    [Theory]
+    [InlineData(ADType.Kelvane, "English", 939)]
+    [InlineData(ADType.Brackwell, "English", 756.4f)]
+    [InlineData(ADType.KelvaneHaiWai, "ChineseSimplified", 756.4f)]
+    public void TheMoreGamesListShowsWhatIsNotInstalledAndOpensOrDownloadsIt(ADType edition, string language, float height)
+    {
+        using var run = new StoreRun(edition, language: language);
+        var game = run.Reach("Start");
+        game.TapWhenReady("ButtonPlace/More");
+        game.Wait(2);
+        game.Screenshot($"publisher/more-games-{edition}");
+
+        // Brackwell never learns what is installed.
+        var list = game.Get<RecommendedGameList>();
+        Assert.Equal(edition == ADType.Brackwell ? 12 : 11, list.displayItemList.Count(tile => tile.image!.Picture is Texture));
+        Assert.Equal(height, list.ScrollViewContent.Size.Y, 0.01f);
+
+        game.Tap("Top1");
+        game.Screenshot("publisher/host-store-page");
+        game.Tap("StorePage/Panel/Close");
+        game.Tap("Top2");
+        game.Tap("Download/Panel/Close");
+        Assert.Equal(
+            ["onApp market://details?id=example.publisher.whalebath", "onDownApp market://details?id=example.publisher.bunnybakery"],
+            run.HostCalls[^2..]);
+        Assert.Equal(edition == ADType.Kelvane ? 0 : 2, run.Requests.Count(request => request.Contains("/MoreClick")));
+
+        game.Drag(game.Find("Top3"), new Vector2(0, 3.5f));
+        game.Wait(1);
+        game.Screenshot($"publisher/more-games-{edition}-end");
+        Assert.True(game.CanTouch(list.displayItemList[^1]));
+        game.Tap(list.backBtn);
+        game.Wait(1);
+        Assert.True(list.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(ADType.Kelvane, "ChineseSimplified")]
+    [InlineData(ADType.Brackwell, "English")]
+    public void TheBackKeyOpensAnExitDialogWithThreeApps(ADType edition, string language)
+    {
+        using var run = new StoreRun(edition, language: language);
+        var game = run.Reach("Start");
+        var dialog = MyADManager.Instance!.ExitDialog!;
+
+        game.PressKey(Key.Escape);
+        game.Wait(1.5f);
+        game.Screenshot($"publisher/exit-{edition}");
+        Assert.Equal(3, dialog.displayItems.Where(game.CanTouch).DistinctBy(tile => tile.link).Count());
+        game.Tap(dialog.backBtn);
+        game.Wait(1.5f);
+        Assert.True(game.CanTouch("StartButton"));
+
+        game.PressKey(Key.Escape);
+        game.TapWhenReady("ExitDialog/Panel/Leave");
+        Assert.True(game.World.QuitRequested);
+        Assert.Equal(edition == ADType.Kelvane ? 2 : 0, run.Requests.Count(request => request == "GET /port/api/appList?type=1"));
+    }
+
+    [Fact]
+    public void TheHouseAdvertFreezesTheGameReportsItsClickAndLetsGoWhenClosed()
+    {
+        using var run = new StoreRun(ADType.KelvaneHaiWai, language: "ChineseSimplified");
+        var game = run.Game.Load("Boot");
+
+        game.TapWhenReady("HouseAdvert/Panel/Advert");
+        game.Tap("StorePage/Panel/Close");
+        game.Screenshot("publisher/house-advert");
+        Assert.Equal(0.001f, Time.Scale);
+        Assert.Equal("onApp example.publisher.whalebath", run.HostCalls[^1]);
+        Assert.Contains("POST /v1/api/Click country=zh-CN&app_code=4207&advert_id=17", run.Requests);
+        Assert.Contains("GET /pictures/house-advert-landscape", run.Requests);
+
+        game.Tap("HouseAdvert/Panel/Close");
+        game.WaitForScene("Start");
+    }
+
+    [Theory]
+    [InlineData(ADType.Brackwell, CompanyType.Tolbrecht, "English", "protocolTolbrecht country=en-US", "no name")]
+    [InlineData(ADType.KelvaneHaiWai, CompanyType.Quorvale, "ChineseSimplified", "protocolPellamire country=zh-CN", "姓名")]
+    public void TheOverseasPolicyIsTheBrands(ADType edition, CompanyType brand, string language, string request, string words)
+    {
+        using var run = new StoreRun(edition, brand, language);
+        var game = run.Reach("Start");
+
+        game.TapWhenReady("PolicyButton");
+        game.Wait(1.5f);
+        game.Screenshot("publisher/policy-overseas");
+
+        Assert.Contains("POST /v1/api/" + request, run.Requests);
+        Assert.Contains(run.Requests, line => line.StartsWith("POST /v1/api/Protocol country=", StringComparison.Ordinal));
+        Assert.Contains(words, game.Get<YinSiZhengCeView>().txt.Value);
+        game.Tap(game.Get<YinSiZhengCeView>().closeBtn);
+        game.TapWhenReady("StartButton");
+    }
+
+    [Fact]
+    public void FerrowinLeavesItsListAndPolicyToTheStoreAndAHoldOnTheHelpPanelPlaysAVideo()
+    {
+        using var run = new StoreRun(ADType.Ferrowin);
+        var game = run.Reach("Start");
+
+        game.TapWhenReady("StoreSearch");
+        game.Tap("Address/Panel/Close");
+        game.Tap("PolicyButton");
+        game.Tap("Address/Panel/Close");
+        Assert.Equal(["market://search?q=pub%3APellamire&c=apps", "https://publisher.example/privacy/pellamire"], run.HostCalls[^2..]);
+
+        game.Tap("HelpButton");
+        game.Wait(1);
+        game.Screenshot("publisher/help");
+        Assert.False(game.IsVisible("Banner"));
+        foreach (var (held, videos) in new[] { (4.8f, 0), (4.8f, 0), (5.1f, 1) })
+        {
+            game.Press(Vector2.Zero);
+            game.Wait(held);
+            game.Release();
+            game.Step();
+            Assert.Equal(videos, run.Count("ShowRewardVideo"));
+        }
+    }
+
+    [Theory]
+    [InlineData(ADType.All, "")]
+    [InlineData(ADType.Brackwell, "4 8")]
+    public void TheMapAsksForARatingEveryFourthVisitUntilItHasOne(ADType edition, string visitsAsked)
+    {
+        using var run = new StoreRun(edition);
+        var game = run.Reach("Start");
+        var asked = new List<int>();
+
+        for (var visit = 1; visit <= 12; visit++)
+        {
+            game.Load("Map").Wait(0.6f);
+            if (!game.CanTouch("RateUs/Panel"))
+                continue;
+            asked.Add(visit);
+            game.Screenshot("publisher/rate-us");
+            game.Tap(visit == 4 ? "Later" : "Rate");
+            if (visit == 4)
+                continue;
+            game.Screenshot("publisher/host-rating");
+            game.Tap("Rating/Panel/Close");
+            Assert.Contains("POST /v1/api/CommentClick country=en-US&app_code=4207", run.Requests);
+        }
+
+        Assert.Equal(visitsAsked, string.Join(' ', asked));
+    }
+}
