@@ -6,9 +6,13 @@ namespace Encore.Tests.Game.Services;
 /// <summary>The clients of the publisher's services, and what they make of a service that misbehaves.</summary>
 public sealed class ServiceClientTests
 {
-    public static TheoryData<ADType, string> Faults => new MatrixTheoryData<ADType, string>(
-        [ADType.Kelvane, ADType.KelvaneHaiWai],
-        ["down", "error", "not JSON", "null", "huge", "other status", "key absent", "wrong type", "null app", "bad picture", "file link"]);
+    private static readonly string[] FaultNames =
+        ["down", "error", "not JSON", "null", "huge", "other status", "key absent", "wrong type", "null app", "bad picture", "file link"];
+
+    public static IEnumerable<object[]> Faults =>
+        from edition in new[] { ADType.Kelvane, ADType.KelvaneHaiWai }
+        from fault in FaultNames
+        select new object[] { edition, fault };
 
     [Theory]
     [MemberData(nameof(Faults))]
