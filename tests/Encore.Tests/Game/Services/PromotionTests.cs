@@ -57,7 +57,8 @@ public sealed class PromotionTests
         Assert.True(game.CanTouch("StartButton"));
 
         game.PressKey(Key.Escape);
-        game.TapWhenReady("ExitDialog/Panel/Leave");
+        game.Wait(1);
+        game.Tap("ExitDialog/Panel/Leave");
         Assert.True(game.World.QuitRequested);
         Assert.Equal(edition == ADType.Kelvane ? 2 : 0, run.Requests.Count(request => request == "GET /port/api/appList?type=1"));
     }

@@ -42,7 +42,9 @@ public sealed class ServiceClientTests
         }
 
         game.PressKey(Key.Escape);
-        game.TapWhenReady("ExitDialog/Panel/Stay");
+        game.Wait(1);
+        game.Screenshot("publisher/exit-without-apps");
+        game.Tap("ExitDialog/Panel/Stay");
         game.GoToMap();
     }
 
