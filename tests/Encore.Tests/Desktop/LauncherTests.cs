@@ -12,6 +12,8 @@ public sealed class LauncherTests : IDisposable
     [InlineData("--size", "--size needs WxH")]
     [InlineData("--size 12", "'12' is not a size")]
     [InlineData("--scene Nowhere", "there is no scene 'Nowhere'")]
+    [InlineData("--edition 2", "'2' is not one of Brackwell")]
+    [InlineData("--service file:///etc", "'file:///etc' is not an http")]
     [InlineData("--fullscreen", "there is no display")]
     public void ItSaysWhatIsWrongInOneLine(string options, string complaint) =>
         AssertFails(RealGame.Program, options.Split(' '), complaint, ("DISPLAY", ""), ("WAYLAND_DISPLAY", "none"));
