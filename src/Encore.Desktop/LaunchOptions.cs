@@ -12,9 +12,9 @@ public sealed record LaunchOptions
         new("--fullscreen", null, "fill the screen", (o, _) => o with { Fullscreen = true }),
         new("--data-dir", "DIR", "keep saves and photos beneath DIR", (o, value) => o with { DataDir = Path.GetFullPath(value) }),
         new("--scene", "NAME", "go to a scene once the first has set up", (o, value) => o with { Scene = value }),
-        new("--edition", "NAME", $"the store edition: {Names<ADType>()}", (o, value) => o with { Edition = ParseName<ADType>(value) }),
-        new("--brand", "NAME", $"the publisher brand: {Names<CompanyType>()}", (o, value) => o with { Brand = ParseName<CompanyType>(value) }),
-        new("--service", "URL", "a publisher service to use in place of the built-in one", (o, value) => o with { Service = ParseUrl(value) }),
+        new("--edition", "NAME", $"one of {Names<ADType>()}", (o, value) => o with { Edition = ParseName<ADType>(value) }),
+        new("--brand", "NAME", $"one of {Names<CompanyType>()}", (o, value) => o with { Brand = ParseName<CompanyType>(value) }),
+        new("--service", "URL", "use another publisher service", (o, value) => o with { Service = ParseUrl(value) }),
         new("--verbose", null, "print the whole log, not only errors", (o, _) => o with { Verbose = true }),
         new("--help", null, "print this and stop", (o, _) => o with { Help = true }),
     ];

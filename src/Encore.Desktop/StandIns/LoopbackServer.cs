@@ -71,7 +71,8 @@ public sealed class LoopbackServer : IDisposable
         var request = exchange.Request;
         using var response = exchange.Response;
         using var body = new StreamReader(request.InputStream);
-        var reply = answer(new(request.HttpMethod, request.RawUrl ?? "", await body.ReadToEndAsync(), Root, new() { request.Headers }));
+        var text = await body.ReadToEndAsync();
+        var reply = answer(new(request.HttpMethod, request.RawUrl ?? "", text, Root, new() { request.Headers }));
         response.StatusCode = reply.Status;
         response.ContentType = reply.ContentType;
         response.ContentLength64 = reply.Body.Length;

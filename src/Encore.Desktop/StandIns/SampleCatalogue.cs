@@ -11,7 +11,7 @@ internal sealed record SampleApp(string Key, string English, string Chinese, boo
 /// <summary>What the stand-in publisher has to offer, and what it promises.</summary>
 internal static class SampleCatalogue
 {
-    public const string EnglishPolicy = """
+    private const string EnglishPolicy = """
         <p>Little Encore asks for no name, address or account.</p>
 
         <p>Your progress, looks, photos and settings are saved on this
@@ -30,7 +30,7 @@ internal static class SampleCatalogue
         the address of another service.</p>
         """;
 
-    public const string ChinesePolicy = """
+    private const string ChinesePolicy = """
         <p>《小小演唱会》不会询问姓名、地址或账号。</p>
         <p>游戏进度、装扮、照片和设置只保存在这台电脑上，游戏不会上传。</p>
         <p>这里的广告和应用都是虚构的示例，不连接任何广告网络或统计服务。</p>
@@ -59,4 +59,10 @@ internal static class SampleCatalogue
 
     /// <summary>The app that the stand-in host says is installed.</summary>
     public static SampleApp Installed => Apps[^1];
+
+    /// <summary>The domestic request names no language, so it gets both. Its reader breaks a line at each paragraph's end.</summary>
+    public static string DomesticPolicy => $"{ChinesePolicy}\n{EnglishPolicy.Replace("</p>", "")}";
+
+    /// <summary>The overseas reader drops every tag, so the gaps between paragraphs are written out.</summary>
+    public static string OverseasPolicy(bool isChinese) => isChinese ? ChinesePolicy.Replace("\n", "\n\n") : EnglishPolicy;
 }

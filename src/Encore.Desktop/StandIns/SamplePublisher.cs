@@ -9,7 +9,8 @@ public sealed class SamplePublisher(ContentFolder content, string ownPackage)
 {
     private const string PicturesPath = "/pictures/";
     private const int TopApps = 4;
-    private static readonly string[] Reports = ["Advert", "AdvertSuccess", "Click", "MoreClick", "CommentClick", "Protocol", "checkCode"];
+    private static readonly string[] Reports =
+        ["Advert", "AdvertSuccess", "Click", "MoreClick", "CommentClick", "Protocol", "checkCode"];
     private static readonly ServedReply NotFound = Json("404", "") with { Status = 404 };
 
     private readonly ConcurrentDictionary<string, ServedReply> pictures = new();
@@ -23,8 +24,7 @@ public sealed class SamplePublisher(ContentFolder content, string ownPackage)
         ("GET", "/port/api/appList?type=1") => DomesticList(apps, request.Root),
         ("GET", "/port/api/appList?type=2") => DomesticList(apps[..TopApps], request.Root),
         ("GET", "/port/api/appList?type=5") => DomesticList(apps[TopApps..], request.Root),
-        ("GET", "/port/api/protocal?p_type=1") =>
-            Json("success", new { p_content = $"{SampleCatalogue.ChinesePolicy}\n{SampleCatalogue.EnglishPolicy.Replace("</p>", "")}" }),
+        ("GET", "/port/api/protocal?p_type=1") => Json("success", new { p_content = SampleCatalogue.DomesticPolicy }),
         ("GET", var path) when path.StartsWith(PicturesPath, StringComparison.Ordinal) => PictureAt(path[PicturesPath.Length..]),
         ("POST", var path) when path.Split('/') is ["", "v1", "api", var call] => Overseas(call, request),
         _ => NotFound,
@@ -63,8 +63,7 @@ public sealed class SamplePublisher(ContentFolder content, string ownPackage)
         {
             "appList" => OverseasList(isChinese, request.Root),
             "advert" => HouseAdvert(request.Root),
-            "protocolPellamire" or "protocolTolbrecht" =>
-                Json("200", new { content = isChinese ? SampleCatalogue.ChinesePolicy.Replace("\n", "\n\n") : SampleCatalogue.EnglishPolicy }),
+            "protocolPellamire" or "protocolTolbrecht" => Json("200", new { content = SampleCatalogue.OverseasPolicy(isChinese) }),
             _ => Reports.Contains(call) ? Json("200", "") : NotFound,
         };
     }

@@ -1,6 +1,6 @@
 namespace Encore.Engine.Web;
 
-/// <summary>A world's HTTP client. It never throws: a request that fails, lasts too long or says too much is a failed reply.</summary>
+/// <summary>A world's HTTP client. It never throws: whatever goes wrong comes back as a failed reply.</summary>
 public sealed class WebRequests : IDisposable
 {
     public const int LargestReply = 4 << 20;

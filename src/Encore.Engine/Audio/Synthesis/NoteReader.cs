@@ -13,7 +13,7 @@ internal static partial class NoteReader
     /// <summary>A written note, chord or rest, placed in steps.</summary>
     private readonly record struct Mark(string Text, float Start, float End);
 
-    /// <summary>Reads a line. In a tune it repeats from bar <paramref name="from"/> to the end of bar <paramref name="to"/>.</summary>
+    /// <summary>Reads a line. In a tune it repeats through the given bars, which count from 1.</summary>
     public static IEnumerable<Note> Read(List<string> words, Instrument instrument, Metre metre, int from, int to)
     {
         List<Mark> marks = Place(words, metre.StepsPerBar);

@@ -1,6 +1,6 @@
 namespace Encore.Game.Services;
 
-/// <summary>The host's side of the advert layer: networks, analytics and store. It answers <see cref="MyADManager"/> by message.</summary>
+/// <summary>The host's side of the advert layer: networks, analytics and store. It answers by message.</summary>
 public static class ADManager
 {
     /// <summary>The name of the entity that the host sends its messages to.</summary>

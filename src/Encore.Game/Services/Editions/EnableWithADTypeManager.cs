@@ -60,6 +60,7 @@ public sealed class EnableWithADTypeManager2 : FinishSignal
         public CompanyType companyType = CompanyType.Pellamire;
 
         internal bool Matches(MyADManager manager) =>
-            (ADType == ADType.All || ADType == manager.aDType) && (companyType == CompanyType.all || companyType == manager.companyType);
+            (ADType == ADType.All || ADType == manager.aDType)
+            && (companyType == CompanyType.all || companyType == manager.companyType);
     }
 }

@@ -1,6 +1,6 @@
 namespace Encore.Game.Services;
 
-/// <summary>The customer-service panel. A finger held on it for five seconds plays a video, by which testers check the host.</summary>
+/// <summary>The customer-service panel. For testers, a finger held on it for five seconds plays a video.</summary>
 public sealed class CustomerServiceCtrl : Component
 {
     public ViewItemDisplay bgView = null!;

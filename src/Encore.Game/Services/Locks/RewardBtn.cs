@@ -85,7 +85,8 @@ public sealed class RewardBtn : BusComponent<RewardBtnEvent>
         key = GetComponentInChildren<DataInt>() is { } data ? $"{KeyOfPlace}_{data.intValue1}_{data.intValue2}" : KeyOfPlace;
 
     /// <summary>Locks every second item of a list.</summary>
-    public void Check() => SetLocked(int.IsOddInteger(GetComponentInChildren<DataInt>()?.intValue1 ?? Transform.Parent?.SiblingIndex ?? 0));
+    public void Check() =>
+        SetLocked(int.IsOddInteger(GetComponentInChildren<DataInt>()?.intValue1 ?? Transform.Parent?.SiblingIndex ?? 0));
 
     public void Refresh() => SetLocked(MyADManager.CanReward);
 

@@ -13,7 +13,8 @@ public sealed record DomesticApp(string AppName, string AppImage, string AppLink
 }
 
 /// <summary>An app as the overseas catalogue lists it. Its tag name is its click mode.</summary>
-public sealed record OverseasApp(string AppBag, string TagName, string AppName, string AppImage, string AppUrl, string? AppCode = null);
+public sealed record OverseasApp(
+    string AppBag, string TagName, string AppName, string AppImage, string AppUrl, string? AppCode = null);
 
 /// <summary>The data of a catalogue reply.</summary>
 internal record AppList<T>(List<T> Apps) : IJsonOnDeserialized where T : class

@@ -19,7 +19,7 @@ public static class HttpPostAndGet
         return reply.Status == 0 ? throw new HttpRequestException(reply.Error) : reply.IsSuccess ? reply.Text : "H" + reply.Text;
     }
 
-    /// <summary>Adds the headers written as "name=value&amp;name=value", passing over any pair that would not make a sound one.</summary>
+    /// <summary>Adds the headers written as "name=value&amp;name=value", passing over malformed pairs.</summary>
     public static void AddMessage(string headermessage, WebCall request)
     {
         foreach (var pair in headermessage.Split('&'))
@@ -30,12 +30,13 @@ public static class HttpPostAndGet
     }
 
     /// <summary>The reply to a POST whose body is <paramref name="headermessage"/>, not the data; empty on any failure.</summary>
-    public static string HttpFormPost(string url, string data, string headermessage, string token) => TextOrEmpty(Send(new WebCall(url)
+    public static string HttpFormPost(string url, string data, string headermessage, string token)
     {
-        Body = headermessage,
-        ContentType = WebCall.FormType,
-        Headers = string.IsNullOrEmpty(token) ? [] : [("token", token)],
-    }));
+        var request = new WebCall(url) { Body = headermessage, ContentType = WebCall.FormType };
+        if (!string.IsNullOrEmpty(token))
+            request.Headers.Add(("token", token));
+        return TextOrEmpty(Send(request));
+    }
 
     private static WebReply Send(WebCall request) => World.Current.Web.SendAndWait(request, Patience);
 

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Encore.Game.Services;
 
-/// <summary>Reads the back ends' JSON replies. They are outside input: one that is not just as expected is logged and dropped.</summary>
+/// <summary>Reads the back ends' JSON replies. One that is not just as expected is logged and dropped.</summary>
 internal static class ServiceReply
 {
     public const string DomesticSuccess = "success";

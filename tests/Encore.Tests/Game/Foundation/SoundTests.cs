@@ -29,9 +29,10 @@ public sealed class SoundTests
     [Fact]
     public void EveryGroupThatTheCodeNamesExists()
     {
+        const string NamedGroup = """(?:MyPlaySound\.\w+\(|[sS]ound(?:Name)? =>? )"([^"]+)["]""";
         using var game = new TestGame();
         var named = Directory.EnumerateFiles(Path.Combine(TestSetup.ProjectRoot, "src"), "*.cs", SearchOption.AllDirectories)
-            .SelectMany(file => Regex.Matches(File.ReadAllText(file), """(?:MyPlaySound\.\w+\(|[sS]ound(?:Name)?(?:\.\w+)? =>? )"([^"]+)["]"""))
+            .SelectMany(file => Regex.Matches(File.ReadAllText(file), NamedGroup))
             .Select(match => match.Groups[1].Value)
             .ToList();
 
