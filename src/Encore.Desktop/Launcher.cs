@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Encore.Desktop.Native;
 using Encore.Desktop.StandIns;
 
@@ -24,6 +25,9 @@ public static class Launcher
         world.Scenes.Entered += ReturnMemory;
         StandInSetup.Install(world, new StoreBuild(options.Edition, options.Brand), options.Service);
 
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+
         // The first scene is built and rasterised while the window opens.
         world.Viewport.Resize(options.Size.Width, options.Size.Height);
         var firstScene = world.Scenes.LoadAsync(world.Scenes.BuildOrder[0]);
@@ -45,6 +49,12 @@ public static class Launcher
         }
 
         return exitCode;
+
+        void QuitInGoodOrder(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            world.Quit();
+        }
     }
 
     /// <summary>Gives back the old scene's pictures at once. A change of scene is hidden, so the pause is not seen.</summary>

@@ -94,7 +94,6 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Saves the screen as artifacts/screens/NAME.png, when the variable ENCORE_SCREENS is set.</summary>
     public void Screenshot(string name)
     {
-        setup.AtScreenshot?.Invoke(name);
         if (Environment.GetEnvironmentVariable("ENCORE_SCREENS") is null or "")
             return;
         var language = setup.SystemLanguage == "English" ? "" : "-zh";

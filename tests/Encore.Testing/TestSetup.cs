@@ -27,9 +27,6 @@ public sealed record TestSetup
     /// <summary>Runs a frame. The benchmark puts its stopwatch and its window around this.</summary>
     public Action<World> RunFrame { get; init; } = world => world.Step(TestGame.FrameSeconds);
 
-    /// <summary>Told the name of each moment that a walkthrough thinks worth a screenshot.</summary>
-    public Action<string>? AtScreenshot { get; init; }
-
     public bool BackgroundLoading { get; init; }
 
     /// <summary>The game's assembly, and that of the tests, whose fixtures may be components too.</summary>

@@ -14,6 +14,8 @@ public sealed class Toddler(TestGame game, int seed)
     public void Burst(int moves)
     {
         var scene = game.Scene;
+        if (Pointer.IsHeld)
+            fingers[0] = Pointer.Position;
         for (var move = 0; move < moves && game.Scene == scene; move++)
         {
             Move();
