@@ -9,6 +9,9 @@ public sealed partial class ParticleSystem
     private const float FadingShareOfLife = 0.35f;
     private const float SwayRadiansPerSecond = 3;
     private const float FlipRadiansPerSecond = 9;
+    private const float GoldenStep = 0.618f;
+
+    private float placeInFan;
 
     protected internal override void Draw(DrawList list)
     {
@@ -41,7 +44,10 @@ public sealed partial class ParticleSystem
     {
         var toWorld = Transform.Flat;
         var offset = new Vector2(EitherWay(Area.X / 2), EitherWay(Area.Y / 2));
-        var velocity = Vector2.UnitX.Rotated(Direction + EitherWay(Spread / 2)) * Within(Speed);
+
+        // Golden steps round the fan spread even a few particles evenly, where pure chance would leave clumps.
+        placeInFan = (placeInFan + GoldenStep + EitherWay(0.03f)) % 1;
+        var velocity = Vector2.UnitX.Rotated(Direction + (placeInFan - 0.5f) * Spread) * Within(Speed);
         return new Particle
         {
             Position = origin + Vector2.TransformNormal(offset, toWorld),
@@ -83,6 +89,19 @@ public sealed partial class ParticleSystem
     }
 
     /// <summary>Its place, speed and size are in world units.</summary>
-    private record struct Particle(
-        Vector2 Position, Vector2 Velocity, float Size, float Age, float Life, float Angle, float Spin, float Phase, int Picture, Color Color);
+    private struct Particle
+    {
+        public Vector2 Position;
+        public Vector2 Velocity;
+        public float Size;
+        public float Age;
+        public float Life;
+        public float Angle;
+        public float Spin;
+
+        /// <summary>Keeps it from swaying and flipping in step with the others.</summary>
+        public float Phase;
+        public int Picture;
+        public Color Color;
+    }
 }

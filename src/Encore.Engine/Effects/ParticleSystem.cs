@@ -83,7 +83,8 @@ public sealed partial class ParticleSystem : Renderer
 
     public int ParticleCount => particles.Count;
 
-    protected internal override (Picture, float)? FirstPicture => Pictures is [var first, ..] ? (first, Magnification(first)) : null;
+    protected internal override (Picture, float)? FirstPicture =>
+        Pictures is [var first, ..] ? (first, Magnification(first)) : null;
 
     /// <summary>Starts this system and the active ones below it. A loop that already runs just goes on.</summary>
     public void Play() => GetComponentsInChildren<ParticleSystem>().ForEach(static system => system.Begin());

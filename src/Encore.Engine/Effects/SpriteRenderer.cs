@@ -1,6 +1,9 @@
 namespace Encore.Engine.Effects;
 
-/// <summary>Draws a picture at its natural size, centred on the entity. Unlike an image it needs no rect and takes no touches.</summary>
+/// <summary>
+/// Draws a picture at its natural size, centred on the entity. Unlike an image it needs no rect and
+/// takes no touches.
+/// </summary>
 public sealed class SpriteRenderer : Renderer
 {
     public Picture? Picture { get; set; }

@@ -7,7 +7,8 @@ public sealed class WardrobeWalkthrough : IWalkthrough
 
     public void Play(TestGame game)
     {
-        var toVisit = new Queue<DressType>(game.Get<DressClass1Manager>().dressClass1Data!.dataList.Select(category => category.type));
+        var categories = game.Get<DressClass1Manager>().dressClass1Data!.dataList;
+        var toVisit = new Queue<DressType>(categories.Select(category => category.type));
         for (var moves = 0; !game.IsVictory(); moves++)
         {
             if (moves == 100)

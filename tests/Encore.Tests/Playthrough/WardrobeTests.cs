@@ -69,5 +69,6 @@ public class WardrobeTests
         return game;
     }
 
-    private static IEnumerable<string> Worn(TestGame game) => game.Find("Doll").GetComponentsInChildren<DataInt>().Select(item => item.Name);
+    private static IEnumerable<string> Worn(TestGame game) =>
+        game.Find("Doll").GetComponentsInChildren<DataInt>().Select(item => item.Name);
 }

@@ -131,7 +131,8 @@ public class WorkshopTests
     [Fact]
     public void AFullCheckKeepsOnlyWhatHangsTogetherWithTheWagon()
     {
-        static string At(int x, int y) => new PuzzleItemData("heart", new Vector3(x, y, 0), Vector3.Zero, Vector3.One).ToJson() + "|";
+        static string At(int x, int y) =>
+            new PuzzleItemData("heart", new Vector3(x, y, 0), Vector3.Zero, Vector3.One).ToJson() + "|";
         using var game = Open(At(0, 200) + At(0, 300) + At(450, 280) + At(450, 320));
         game.Get<PuzzleCtrl>().factoryArea.SetParent(game.Find("Building").Transform);
         game.Get<PuzzleCtrl>().CheckAllItem();

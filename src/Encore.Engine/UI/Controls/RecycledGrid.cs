@@ -25,7 +25,8 @@ public class CellViewsHolder
 /// </summary>
 public abstract class RecycledGrid<TItem, THolder> : Component where THolder : CellViewsHolder, new()
 {
-    private static readonly TweenProperty<ScrollList, float> scrolling = new(list => list.Position.Y, (list, to) => list.ScrollTo(1, to));
+    private static readonly TweenProperty<ScrollList, float> scrolling =
+        new(list => list.Position.Y, (list, to) => list.ScrollTo(1, to));
 
     private readonly List<TItem> items = [];
     private readonly List<THolder> shown = [];
@@ -168,7 +169,8 @@ public abstract class RecycledGrid<TItem, THolder> : Component where THolder : C
         var holder = spare.Count > 0 ? spare.Pop() : NewCell();
         var (row, column) = Math.DivRem(index, Columns);
         holder.ItemIndex = index;
-        holder.Root.UIRect.AnchoredPosition = new Vector2(column - (Columns - 1) / 2f, -row - 0.5f) * Pitch - Vector2.UnitY * Spacing / 2;
+        var inPitches = new Vector2(column - (Columns - 1) / 2f, -row - 0.5f);
+        holder.Root.UIRect.AnchoredPosition = inPitches * Pitch - Vector2.UnitY * Spacing / 2;
         holder.Root.SetActive(true);
         shown.Add(holder);
         UpdateCellViewsHolder(holder);

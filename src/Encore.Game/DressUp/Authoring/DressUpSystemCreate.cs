@@ -47,11 +47,8 @@ public sealed class DressUpSystemCreate : MyDressUpManager
 
     /// <summary>One item for each icon of the group, numbered from zero.</summary>
     public DressDataList CreateDataList(
-        DressType type, Transform iconPackage, Transform? layer1 = null, Transform? layer2 = null, Transform? layer3 = null) => new()
-        {
-            type = type,
-            dressItems = [.. iconPackage.Children.Select((_, index) => new DressDataItem { id = index })],
-        };
+        DressType type, Transform iconPackage, Transform? layer1 = null, Transform? layer2 = null, Transform? layer3 = null) =>
+        new() { type = type, dressItems = [.. iconPackage.Children.Select((_, index) => new DressDataItem { id = index })] };
 
     public Entity? CreateTemplate(Transform source) => null;
 
@@ -82,9 +79,9 @@ public sealed class DressUpSystemCreate : MyDressUpManager
     {
         if (CreateList1)
         {
-            var categories = Template("List/List1Grid").Instantiate(Transform).Require<DressClass1Manager>();
+            var categories = Template("Template/List/List1Grid").Instantiate(Transform).Require<DressClass1Manager>();
             categories.dressClass1Data = dressClass1Data;
-            categories.btnTemplate = Template("Button/Class1Btn");
+            categories.btnTemplate = Template("Template/Button/Class1Btn");
         }
 
         if (CreateAllButton1)
@@ -93,10 +90,10 @@ public sealed class DressUpSystemCreate : MyDressUpManager
                 icon.spriteTran.GetOrAddComponent<Class1Btn>().data = new DressClass1 { type = icon.dressType };
         }
 
-        var items = Template("List/List2Grid").Instantiate(Transform).Require<DressClass2Manager>();
+        var items = Template("Template/List/List2Grid").Instantiate(Transform).Require<DressClass2Manager>();
         items.dressData = dressData;
         items.dressClass2Data = dressClass2Data;
-        items.btnTemplate = Template("Button/Class2Btn");
+        items.btnTemplate = Template("Template/Button/Class2Btn");
     }
 
     /// <summary>Dresses the model in the first item of every category.</summary>
@@ -115,6 +112,6 @@ public sealed class DressUpSystemCreate : MyDressUpManager
 
     protected override void Start() => Log.Info("DressUpSystemCreate on " + Name);
 
-    private static Entity Template(string name) =>
-        World.Resources.Template("Template/" + name) ?? throw new ContentException($"there is no template 'Template/{name}'");
+    private static Entity Template(string path) =>
+        World.Resources.Template(path) ?? throw new ContentException($"there is no template '{path}'");
 }

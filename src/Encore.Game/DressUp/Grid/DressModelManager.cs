@@ -1,6 +1,9 @@
 namespace Encore.Game.DressUp;
 
-/// <summary>The layers that a category's items are drawn on. Each child of a layer is an item, its id in a <see cref="DataInt"/>.</summary>
+/// <summary>
+/// The layers that a category's items are drawn on. Each child of a layer is an item, its id in a
+/// <see cref="DataInt"/>.
+/// </summary>
 public sealed class EntityPath
 {
     public DressType dressType;

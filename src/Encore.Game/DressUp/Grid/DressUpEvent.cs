@@ -11,7 +11,10 @@ public record struct DressUpEvent(string? EventName, DressType dressType, int it
     {
     }
 
-    /// <summary>The last event of the run. Each new one starts from it, so an item's event carries the category chosen before.</summary>
+    /// <summary>
+    /// The last event of the run. Each new one starts from it, so an item's event carries the category
+    /// chosen before.
+    /// </summary>
     public static ref DressUpEvent e => ref World.Current.State<Last>().Event;
 
     public static void ChangeType(DressType type)

@@ -1,6 +1,9 @@
 namespace Encore.Game.DressUp;
 
-/// <summary>Opens the grid dress-up: it shows the categories, picks the first unless the child is quicker, and offers the way on.</summary>
+/// <summary>
+/// Opens the grid dress-up: it shows the categories, picks the first unless the child is quicker, and
+/// offers the way on.
+/// </summary>
 public sealed class DressUpGameController : Component
 {
     public DressClass1Manager? dressClass1Manager;

@@ -123,7 +123,10 @@ public sealed partial class PuzzleCtrl : Component
             Load();
     }
 
-    /// <summary>A piece below more than one of the three places is listed once for each, and scenes set their count by that.</summary>
+    /// <summary>
+    /// A piece below more than one of the three places is listed once for each, and scenes set their count
+    /// by that.
+    /// </summary>
     private List<PuzzleItem> StandingPieces() =>
     [
         .. new[] { Transform, puzzleStartArea.Transform, factoryArea }

@@ -14,7 +14,8 @@ public readonly record struct PuzzleItemData(string? key, Vector3 position, Vect
     {
         try
         {
-            return JsonSerializer.Deserialize(json, PuzzleItemFormat.Default.PuzzleItemData) is { IsUsable: true } data ? data : null;
+            var data = JsonSerializer.Deserialize(json, PuzzleItemFormat.Default.PuzzleItemData);
+            return data.IsUsable ? data : null;
         }
         catch (JsonException)
         {

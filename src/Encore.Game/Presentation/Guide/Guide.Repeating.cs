@@ -21,9 +21,11 @@ public sealed partial class Guide
 
     public void CreateAt2TranLoop(Transform start, Transform end) => CreateAt2PosLoop(start.Position, end.Position);
 
-    public void CreateAtLoop(Vector3 position, string key) => LoopExec.Instance.Add(() => CreateAtPos(position), RepeatSeconds, key);
+    public void CreateAtLoop(Vector3 position, string key) =>
+        LoopExec.Instance.Add(() => CreateAtPos(position), RepeatSeconds, key);
 
-    public void CreateAtLoop(Transform spot, string key) => LoopExec.Instance.Add(() => CreateAtPos(spot.Position), RepeatSeconds, key);
+    public void CreateAtLoop(Transform spot, string key) =>
+        LoopExec.Instance.Add(() => CreateAtPos(spot.Position), RepeatSeconds, key);
 
     public void CreateAtLoop(Vector3 start, Vector3 end, string key) =>
         LoopExec.Instance.Add(() => CreateAt2PosLoop(start, end), RepeatSeconds * Time.Scale, key);

@@ -29,6 +29,11 @@ public sealed partial class Guide : Component
     public float clickTime = 0.1f;
     public int displayCount;
 
+    // Kept, so that a repeating hint allocates nothing.
+    private Action? afterSlide;
+    private Action? afterFirstHalf;
+    private Action? afterSecondHalf;
+
     /// <summary>The scene's guide. A scene without one gets a guide that has nothing to show, so callers needn't ask.</summary>
     public static Guide instance => World.State<InstanceSlot<Guide>>().Value ?? new Entity("Guide").AddComponent<Guide>();
 
@@ -61,7 +66,7 @@ public sealed partial class Guide : Component
         isLineGuide = true;
         ShowAt(hand, start);
         hand?.KillTweens();
-        hand?.TweenMove(end, SlideSeconds).WithEase(Ease.Linear).WithTimeScale(tweenTimeScale).OnComplete(End);
+        hand?.TweenMove(end, SlideSeconds).WithEase(Ease.Linear).WithTimeScale(tweenTimeScale).OnComplete(afterSlide ??= End);
         MarkSpot(end);
     }
 
@@ -117,13 +122,13 @@ public sealed partial class Guide : Component
         if (displayCount >= RocksPerTap)
             End();
         else
-            Rock(startRotate, HandeClick2);
+            Rock(startRotate, afterFirstHalf ??= HandeClick2);
     }
 
     /// <summary>The second half of a rock of the finger.</summary>
     public void HandeClick2()
     {
-        Rock(endRotate, HandeClick);
+        Rock(endRotate, afterSecondHalf ??= HandeClick);
         displayCount++;
     }
 

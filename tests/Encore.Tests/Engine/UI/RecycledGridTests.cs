@@ -44,5 +44,6 @@ public class RecycledGridTests
 
 public sealed class NumberGrid : RecycledGrid<int, CellViewsHolder>
 {
-    protected override void UpdateCellViewsHolder(CellViewsHolder holder) => holder.Root.Require<Text>().Value = $"{Data[holder.ItemIndex]}";
+    protected override void UpdateCellViewsHolder(CellViewsHolder holder) =>
+        holder.Root.Require<Text>().Value = $"{Data[holder.ItemIndex]}";
 }

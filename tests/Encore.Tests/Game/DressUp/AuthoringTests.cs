@@ -71,6 +71,20 @@ public class AuthoringTests
         Assert.False(mask.Entity.ActiveSelf);
     }
 
+    [Fact]
+    public void APlainItemButtonFitsItsIconAndDressesTheModel()
+    {
+        using var game = Build(withCategoryGrid: false);
+        var button = game.Get<DressClass2Manager>().btnTemplate!.Instantiate(game.Find("Drawing").Transform).Require<Class2Btn>();
+        button.SetIcon(game.World.Resources.Load<Picture>("effects/dot"));
+        button.SetData(new DressDataItem { id = 1 });
+        Assert.Equal(new Vector2(50), button.UIRect.Size);
+        game.Step();
+        game.Tap("Class1_头发");
+        game.Tap(button);
+        Assert.True(game.IsVisible("Entity1_头发/Buns"));
+    }
+
     /// <summary>Does what a designer does: runs the builder's steps, and fills in the assets that they leave empty.</summary>
     private static TestGame Build(bool withCategoryGrid)
     {
@@ -85,7 +99,8 @@ public class AuthoringTests
             var list = builder.CreateDataList(package.dressType, package.iconPackage);
             builder.dressData.AddItem(list);
             builder.dressClass1Data!.AddItem(new DressClass1 { type = list.type });
-            builder.dressClass2Data!.AddItem(new DressClass2 { type = list.type, dressItems = list.dressItems.ConvertAll(item => item.id) });
+            var ids = list.dressItems.ConvertAll(item => item.id);
+            builder.dressClass2Data!.AddItem(new DressClass2 { type = list.type, dressItems = ids });
         }
 
         builder.AddUI();

@@ -8,7 +8,8 @@ public class MarkTests
     [InlineData(5, 3)]
     public void RewardStarsFlyIntoTheirTargetAndVanish(int asked, int flown)
     {
-        using var game = TestGame.FromYaml("Stage: { use: scene/canvas, Room: { picture: workshop/room }, Slot: { at: [500, 200] } }");
+        using var game = TestGame.FromYaml(
+            "Stage: { use: scene/canvas, Room: { picture: workshop/room }, Slot: { at: [500, 200] } }");
         var slot = game.Find("Slot").Transform;
         MarkDisplayEffect.Instance.Create(slot, asked);
         game.Wait(1.1f);
