@@ -1,0 +1,57 @@
+using Encore.Testing.Walkthroughs;
+
+namespace Encore.Tests.Playthrough;
+
+public sealed class Level2Tests
+{
+    [Theory]
+    [InlineData("English", false, 1334, 750)]
+    [InlineData("Chinese", true, 1024, 768)]
+    public void The_song_is_found_and_sung_from_the_map_and_back(string language, bool fumbles, int width, int height)
+    {
+        using var game = TestGame.Open("Map", new TestSetup { SystemLanguage = language, Size = (width, height) });
+        game.EnterStop("Level2");
+        new Level2Walkthrough { Fumbles = fumbles }.Play(game);
+        game.Wait(2);
+        game.Screenshot("level2/99");
+        game.LeaveByVictory();
+        Assert.Equal("Map", game.Scene);
+    }
+
+    [Fact]
+    public void The_screwdriver_waits_for_the_rag_and_the_notebook_for_the_shelf()
+    {
+        using var game = TestGame.Open("Level2");
+        var walkthrough = new Level2Walkthrough();
+        walkthrough.PlayUntil(game, () => game.Get<DragItem>("Rag/Tool").isActive);
+        var sounds = new List<string>();
+        game.World.Audio.Effects.Played += sounds.Add;
+        game.Drag("Screwdriver/Tool", to: "OldScrew1");
+        game.Wait(1);
+        Assert.Contains("错误音", sounds);
+        Assert.False(game.CanTouch("OldScrew1/Control"));
+
+        walkthrough.PlayUntil(game, () => game.CanTouch("NewScrew2/Control"));
+        Assert.False(game.IsVisible("Study/Jam/Dirt") || game.IsVisible("OldShelf") || game.CanTouch("Notebook"));
+        walkthrough.PlayUntil(game, () => game.CanTouch("Notebook"));
+        Assert.True(game.Find("Clutter/Radio").Transform.Position.Y > game.Find("NewShelf").Transform.Position.Y);
+    }
+
+    [Fact]
+    public void The_launch_brings_four_seconds_of_flight_and_ten_of_song()
+    {
+        using var game = TestGame.Open("Level2");
+        new Level2Walkthrough().PlayUntil(game, () => game.CanTouch("Launch"));
+        var script = game.Get<Lv2GameManager>();
+        game.Tap("Launch");
+        Assert.False(game.CanTouch("Launch"));
+        game.Wait(3.9f);
+        Assert.Equal((script.oldBGSound, null), (game.World.Audio.Music.Current, script.daiXiAnim.CurrentClip));
+        game.Wait(10);
+        Assert.Equal((script.bGSound, "sing"), (game.World.Audio.Music.Current, script.daiXiAnim.CurrentClip));
+        game.Wait(1.3f);
+        Assert.Equal(script.oldBGSound, game.World.Audio.Music.Current);
+        Assert.Same(script.plot2, game.OpenDialogue());
+        Assert.Equal(Vector3.One, game.Find("Garden/View").Transform.LocalScale);
+    }
+}
