@@ -68,6 +68,9 @@ public partial class FollowMouse : UIInteractiveItem
         inAction = false;
         if (!value)
         {
+            // A step that ends under the finger sees no release, and its tool would stay above everything for good.
+            if (isDraging)
+                World.DelayedCalls.Run(0.2f, StopDrawingOnTop);
             DragEnd();
             StopTriggerSound();
             return;
