@@ -57,6 +57,9 @@ public static class ShellMoves
     /// </summary>
     public static bool CloseOverlays(this TestGame game)
     {
+        // A menu that is still unfolding covers its own close button.
+        if (game.World.Scenes.Find<ButtonPackage>() is { isOpen: true })
+            game.Wait(0.5f);
         var way = game.World.Scenes.Find<ButtonPackage>() is { isOpen: true } ? "CornerMenu/CloseMenu"
             : game.CanTouch("DiscardPhoto") ? "DiscardPhoto"
             : "LeavePhotoMode";

@@ -1,0 +1,100 @@
+namespace Encore.Tests.Game.Touch;
+
+public sealed class SequenceTests
+{
+    [Fact]
+    public void StepsTakeTurnsAndAPressOnTheFinishedSequenceOnlyWiggles()
+    {
+        using var game = Open("""
+            Tap: { ClickOneTime: { IsPointerDown: true } }
+            Asleep: { active: false, CallExternalMethod: {} }
+            Chime: { UIItemSound: { soundName: ding } }
+            Pause: { DelayOneTime: {} }
+            Click: { ClickOneTime: {} }
+            """);
+        var (sequence, heard) = (game.Get<UIInteractiveManager>(), new List<string>());
+        game.World.Audio.Effects.Played += heard.Add;
+
+        game.Tap("Panel");
+        game.Tap(Vector2.Zero);
+        Assert.Equal(2, sequence.currentIndex);
+        game.Wait(1);
+        game.Tap("Panel");
+        Assert.True(sequence.isFinish);
+        game.Tap("Panel");
+        Assert.Equal(["ding", "错误音"], heard);
+    }
+
+    [Theory]
+    [InlineData("DelayOneTime: {}")]
+    [InlineData("UIItemFade: {}")]
+    [InlineData("UIPosReset: {}")]
+    [InlineData("MoveOutScreen: {}")]
+    [InlineData("PathMove: {}")]
+    public void AStepAdvancesOnceWhetherItEndsByItselfOrIsPushedOn(string step)
+    {
+        using var game = Open($$"""
+            WayPointPath: { points: [[100, 0, 0]] }
+            First: { {{step}} }
+            Second: { CallExternalMethod: {} }
+            Third: { CallExternalMethod: {} }
+            """);
+        var sequence = game.Get<UIInteractiveManager>();
+        game.Wait(3);
+        Assert.Equal(1, sequence.currentIndex);
+
+        sequence.Play();
+        sequence.PlayNext();
+        game.Wait(3);
+        Assert.Equal(1, sequence.currentIndex);
+    }
+
+    [Fact]
+    public void TheTapHintComesEveryFiveSecondsButNotUnderAFinger()
+    {
+        using var game = Open("Tap: { ClickOneTime: { IsPointerDown: true, oneTimeFinish: false, guideInfo: { guideType: Shake, shakeTran: . } } }");
+        var hint = game.Find("Tap").Transform;
+        game.Press("Panel");
+        game.Wait(5.2f);
+        game.Release();
+        Assert.False(hint.IsTweening());
+        game.Wait(4.8f);
+        Assert.False(hint.IsTweening());
+        game.Wait(0.4f);
+        Assert.True(hint.IsTweening());
+    }
+
+    [Fact]
+    public void ARelayFinishesOneSequenceWithItsRewardsAndStartsAnother()
+    {
+        using var game = TestGame.FromYaml("""
+            Stage:
+              use: scene/canvas
+              Old:
+                UIInteractiveManager: { effectWhenFinish: true, MarkWhenFinish: true, mark: Tick }
+                CallExternalMethod: {}
+                Tick: { picture: effects/tick }
+              New: { UIInteractiveManager: { AutoPlayFirst: false }, CallExternalMethod: {} }
+              Relay: { UIInteractiveManager: {}, ItemRelay: { endItem: Old, startItem: New } }
+            """);
+        Assert.True(game.Get<UIInteractiveManager>("Old").isFinish);
+        Assert.True(game.Get<UIInteractiveManager>("New").isPlaying);
+        Assert.False(game.IsVisible("Tick"));
+        game.Wait(2.1f);
+        Assert.True(game.IsVisible("Tick"));
+    }
+
+    [Fact]
+    public void AMissingMarkIsReportedAndAnEmptySequenceStillFinishes()
+    {
+        using var game = new TestGame();
+        game.ExpectError("Panel 缺少mark");
+        game.ExpectError("Missing mark:Panel");
+        var sequence = new Entity("Panel").Add(new UIInteractiveManager { MarkWhenFinish = true });
+        game.Step();
+        Assert.True(sequence.isFinish);
+    }
+
+    private static TestGame Open(string steps) =>
+        TestGame.OnCanvas("Panel:\n  picture: ui/play\n  UIInteractiveManager: {}\n  " + steps.ReplaceLineEndings("\n  "));
+}
