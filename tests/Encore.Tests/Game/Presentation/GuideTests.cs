@@ -98,5 +98,13 @@ public class GuideTests
         game.Wait(4);
     }
 
+    [Fact]
+    public void TheDebugMarkerLogsAFingerThatEntersIt()
+    {
+        using var game = TestGame.OnCanvas("Spot: { touch: true, GuideClickPos: {} }");
+        game.Tap("Spot");
+        Assert.Contains("Pointer enter", game.LogLines);
+    }
+
     private static TestGame Open() => TestGame.OnCanvas("Room: { picture: workshop/room }\nGuide/: { use: guide/guide }");
 }
