@@ -29,7 +29,8 @@ public sealed class KitchenWalkthrough() : SideStopWalkthrough("Kitchen")
 
     private void Pour(TestGame game)
     {
-        var rig = game.World.Scenes.FindAll<ItemFlyInOut>().Find(rig => rig.mainItem.GetComponent<FollowMouse>() is not null);
+        var rig = game.World.Scenes.FindAll<ItemFlyInOut>()
+            .Find(rig => rig.mainItem.GetComponent<FollowMouse>() is { targetPosGO: not null });
         if (rig is null || rig.mainItemSlot.Transform.IsTweening())
             return;
         Shoot(game, rig.Name.ToLowerInvariant());

@@ -1,14 +1,40 @@
+using Encore.Testing.Walkthroughs;
+
 namespace Encore.Tests.Playthrough;
 
 public class KitchenAndGardenTests
 {
-    [Theory]
-    [InlineData("Kitchen")]
-    [InlineData("FruitStand")]
-    [InlineData("Garden")]
-    public void Plays(string scene)
+    [Fact]
+    public void TheKitchenLeadsFromTheMapThroughTheFruitStandAndBack()
     {
-        using var game = TestGame.Open(scene);
-        IWalkthrough.All.Single(w => w.Scene == scene).Play(game);
+        using var game = TestGame.Open("Map");
+        game.EnterStop("Kitchen");
+
+        new KitchenWalkthrough().Play(game);
+        Assert.True(game.IsVisible("Cookies"));
+        Assert.Equal(4, game.Find("ButterHeap").Transform.ChildCount);
+        game.LeaveByVictory();
+
+        Assert.Equal("FruitStand", game.Scene);
+        Assert.False(game.IsVisible("MelonServing"));
+        new FruitStandWalkthrough().Play(game);
+        Assert.All(game.Find("Platter").Transform.Children, serving => Assert.True(game.IsVisible(serving)));
+        game.LeaveByVictory();
+        Assert.Equal("Map", game.Scene);
+    }
+
+    [Fact]
+    public void TheGardenIsPlayedFromTheMapAndEveryJobLeavesItsMark()
+    {
+        using var game = TestGame.Open("Map");
+        game.EnterStop("Garden");
+
+        new GardenWalkthrough().Play(game);
+
+        Assert.Equal(4, game.Get<ItemInventory>("Jar").itemCount);
+        Assert.Equal((1, 2), (game.Get<ScoreboardItem>("Tens").currentValue, game.Get<ScoreboardItem>("Units").currentValue));
+        Assert.All(game.Find("InBloom").Transform.Children, thing => Assert.True(game.IsVisible(thing)));
+        game.LeaveByVictory();
+        Assert.Equal("Map", game.Scene);
     }
 }

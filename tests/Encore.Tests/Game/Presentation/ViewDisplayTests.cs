@@ -1,0 +1,89 @@
+namespace Encore.Tests.Game.Presentation;
+
+/// <summary>Panels that come group by group.</summary>
+public sealed class ViewDisplayTests
+{
+    private const string Panel = """
+        Panel:
+          ViewDisplay: {}
+          UIView: {}
+          MyScreenShowCtrl: {}
+          group_A_FADE:
+            A1: { picture: ui/play, at: [-300, 0] }
+            A2: { picture: ui/play, at: [-100, 0] }
+          group_empty/: {}
+          group_B:
+            B1: { picture: ui/play, at: [100, 0] }
+            B2: { picture: ui/play, at: [300, 0] }
+        """;
+
+    private static readonly string[] Items = ["A1", "A2", "B1", "B2"];
+
+    [Fact]
+    public void GroupsComeInOrderPastAnEmptyOneAndLeaveInReverse()
+    {
+        using var game = TestGame.OnCanvas(Panel);
+        var finishes = 0;
+        game.Get<ViewDisplay>().finishDelegate += () => finishes++;
+
+        UIView.Show();
+        game.Wait(0.2f);
+        Assert.Equal(["A1"], Items.Where(game.IsVisible));
+        game.Wait(0.25f);
+        Assert.Equal(["A1", "A2", "B1"], Items.Where(game.IsVisible));
+        game.Wait(0.1f);
+        Assert.Equal(1, finishes);
+
+        game.Wait(1);
+        UIView.Hide();
+        game.Wait(0.8f);
+        Assert.Equal(["A1", "A2", "B1"], Items.Where(game.IsVisible));
+        game.Wait(1.3f);
+        Assert.Equal(2, finishes);
+        Assert.False(game.Get<ViewDisplay>().isShowing);
+    }
+
+    [Theory]
+    [InlineData(true, 0.1f)]
+    [InlineData(true, 1.2f)]
+    [InlineData(false, 0.1f)]
+    [InlineData(false, 0.4f)]
+    public void AShowAndAHideThatCrossEndInTheStateAskedForLast(bool endsShown, float gap)
+    {
+        using var game = TestGame.OnCanvas(Panel);
+        var panel = game.Get<MyScreenShowCtrl>();
+        panel.Play();
+        game.Wait(endsShown ? 2 : gap);
+
+        panel.End();
+        if (endsShown)
+        {
+            game.Wait(gap);
+            panel.Play();
+        }
+
+        game.Wait(3);
+        Assert.All(Items, item => Assert.Equal(endsShown, game.CanTouch(item)));
+    }
+
+    [Fact]
+    public void AGroupWithoutPresetsStopsAShowButNotAHide()
+    {
+        using var game = TestGame.OnCanvas("""
+            Panel:
+              ViewDisplay: { defaultAnimIndex: 2 }
+              ViewController: {}
+              group_move: { First: { picture: ui/play } }
+              group_last: { Second: { picture: ui/play } }
+            """);
+
+        game.Get<ViewController>().Play();
+        game.Wait(1);
+        Assert.False(game.IsVisible("Second"));
+        Assert.Contains(game.LogLines, line => line.StartsWith("tween 缺失", StringComparison.Ordinal));
+
+        game.Get<ViewController>().End();
+        game.Wait(1);
+        Assert.False(game.IsVisible("First"));
+    }
+}

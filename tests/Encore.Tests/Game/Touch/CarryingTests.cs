@@ -1,0 +1,117 @@
+namespace Encore.Tests.Game.Touch;
+
+/// <summary>Hands that carry goods to a box or act on each of them.</summary>
+public sealed class CarryingTests
+{
+    private const string Goods = "followStartType: ClickStart, myTriggerCheck: { targetTriggers: [Apple, Pear] }";
+    private const string Carry = $"ItemCarry: {{ {Goods}, inventoryGO: Box, myTriggerCheck2: {{ targetTriggers: Box }} }}";
+    private const string Links = "startBtn: Wait, hand: Work, goodsParent: Goods";
+
+    private static TestGame Open(string step, string task) => TestGame.OnCanvas($$"""
+        Bar: { use: progress/bar }
+        Task: { {{task}} }
+        Goods:
+          Apple: { picture: garden/rose, at: [-200, 200] }
+          Pear: { picture: garden/rose, at: [-200, -200] }
+        Box:
+          picture: garden/jar
+          at: [200, -200]
+          ViewItemDisplay: { displayAnimType: FadeFast }
+          ItemEntersInventory: { entranc: ., inner: . }
+        Mat: { use: garden/hand-tool, Tool: { Work: { {{step}} } } }
+        """);
+
+    [Fact]
+    public void GoodsThatAreLetGoReturnHomeAndTheTaskEndsOnceWhenAllAreInTheBox()
+    {
+        using var game = Open(Carry, $"ItemDrag2Inventory: {{ {Links}, inventory: Box }}");
+        var (apple, finishes) = (game.Find("Apple").Transform, 0);
+        game.Get<ItemDrag2Inventory>().finEvent.AddListener(() => finishes++);
+
+        // The second time it is caught on its way back.
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            game.Press("Grip");
+            game.MoveTo(apple.Position.XY(), pace: 20);
+            game.Wait(0.15f);
+            Assert.Equal("Tool", apple.Parent!.Name);
+            game.MoveTo(new Vector2(1, 2));
+            game.Release();
+        }
+
+        game.Wait(0.6f);
+        Assert.Equal(new Vector3(-200, 200, 0), Vector3.Round(apple.LocalPosition));
+
+        game.Press("Grip");
+        foreach (var item in new[] { "Apple", "Pear" })
+        {
+            Assert.Equal(0, finishes);
+            game.MoveTo(item);
+            game.MoveTo("Box");
+            game.Wait(1);
+        }
+
+        Assert.Equal(1, finishes);
+        Assert.Null(game.TryFind("Apple"));
+        Assert.False(game.Get<ItemCarry>().isActive);
+    }
+
+    [Fact]
+    public void AQuickSecondPressKeepsWhatItPicksUp()
+    {
+        using var game = Open(Carry, "at: [0, 0]");
+        game.Press("Grip");
+        game.MoveTo("Apple");
+        game.MoveTo("Box");
+        game.Release();
+
+        game.Press("Grip");
+        game.MoveTo(new Vector2(-2, -2), pace: 20);
+        game.Wait(1);
+        game.MoveTo("Box");
+        game.Wait(1);
+
+        Assert.Null(game.TryFind("Pear"));
+    }
+
+    [Fact]
+    public void WithNoBoxWhatIsPickedUpJustGoes()
+    {
+        using var game = Open($"ItemCarry: {{ {Goods} }}", $"ItemDrag2Nothing: {{ {Links} }}");
+        var waiting = game.Get<UIInteractiveManager>("Wait");
+
+        game.Press("Grip");
+        foreach (var item in new[] { "Apple", "Pear" })
+        {
+            Assert.False(waiting.isFinish);
+            game.MoveTo(item);
+            game.Wait(0.7f);
+            game.Get<ItemDrag2Nothing>().FinishCheck();
+        }
+
+        Assert.True(waiting.isFinish);
+    }
+
+    [Fact]
+    public void AnItemCountsOnlyWhenTheHandHasFinishedWithIt()
+    {
+        using var game = Open(
+            $"ItemTrigger: {{ {Goods}, animTime: 0.5, finishCheckMsg: {{ targetGO: Task, messageName: FinishCheck }} }}",
+            $"ItemDrag2Trigger: {{ {Links}, goodsArray: [Apple, Pear] }}");
+        var task = game.Get<ItemDrag2Trigger>();
+
+        game.Drag("Grip", to: "Apple");
+        game.Wait(1);
+        Assert.Equal(0, task.completion);
+
+        game.Press("Grip");
+        game.MoveTo("Apple");
+        game.Wait(1);
+        Assert.Equal(0.5f, ProgressBar.Instance!.slider!.Value);
+        game.MoveTo("Pear");
+        game.Wait(1);
+
+        Assert.Equal(1, task.completion);
+        Assert.True(game.Get<UIInteractiveManager>("Wait").isFinish && !ProgressBar.Instance.isShowing);
+    }
+}

@@ -1,0 +1,76 @@
+namespace Encore.Tests.Game.Touch;
+
+/// <summary>Units that are carried between counted piles.</summary>
+public sealed class PileTests
+{
+    private const string Piles = """
+        Task: { ItemDrag2InventoryType2: { startInvs: [Full, Empty], endInvs: [Left, Right], hand: Hand } }
+        Full:
+          at: [-300, 200]
+          ItemInventory: { itemCount: 3, itemCountMax: 4, displayArray: [Low, High] }
+          Low: { picture: garden/rose }
+          High: { picture: garden/rose }
+        Empty: { at: [300, 200], ItemInventory: {} }
+        Left: { at: [-300, -200], ItemInventory: { itemCountMax: 1 } }
+        Right: { at: [300, -200], ItemInventory: { itemCountMax: 1 } }
+        Hand:
+          picture: garden/glove
+          ItemCarry2:
+            followStartType: ClickStart
+            hand: .
+            startingPoint: { targetTriggers: [Full, Empty] }
+            endPoint: { targetTriggers: [Left, Right] }
+          ItemCarryHand2: { touchDisplay: Holding }
+          Holding: { picture: garden/rose }
+        """;
+
+    [Fact]
+    public void UnitsAreNeitherLostNorMadeAndTheTaskEndsWhenEveryPileIsFull()
+    {
+        using var game = TestGame.OnCanvas(Piles);
+        var finishes = 0;
+        game.Get<ItemDrag2InventoryType2>().finEvent.AddListener(() => finishes++);
+        Assert.Equal((1, 0.5f), (game.Get<CanvasGroup>("Low").Alpha, game.Get<CanvasGroup>("High").Alpha));
+
+        Carry(game, "Empty", "Right");
+        Assert.Equal([3, 0, 0], Counts(game));
+        Carry(game, "Full", "Left");
+        Carry(game, "Full", "Left");
+        Assert.Equal([2, 1, 0], Counts(game));
+        Assert.Equal(0, finishes);
+        Carry(game, "Full", "Right");
+
+        Assert.Equal([1, 1, 1], Counts(game));
+        Assert.Equal(1, finishes);
+    }
+
+    [Fact]
+    public void ASecondFingerOnTheHandDoesNotLoseTheUnitInIt()
+    {
+        using var game = TestGame.OnCanvas(Piles);
+        game.Press("Hand");
+        game.MoveTo("Full");
+        game.Wait(0.3f);
+        Assert.True(game.IsVisible("Holding"));
+
+        game.World.Input.Press(1, Pointer.Position);
+        game.MoveTo(game.Finger + new Vector2(0.3f, 0));
+        game.World.Input.ReleaseAll();
+        game.Wait(0.5f);
+
+        Assert.Equal([3, 0, 0], Counts(game));
+        Assert.False(game.IsVisible("Holding"));
+    }
+
+    private static void Carry(TestGame game, string from, string to)
+    {
+        game.Press("Hand");
+        game.MoveTo(from);
+        game.Wait(0.3f);
+        game.MoveTo(to);
+        game.Release();
+    }
+
+    private static int[] Counts(TestGame game) =>
+        [.. new[] { "Full", "Left", "Right" }.Select(pile => game.Get<ItemInventory>(pile).itemCount)];
+}
