@@ -64,6 +64,7 @@ public sealed class CarryingTests
         game.MoveTo("Apple");
         game.MoveTo("Box");
         game.Release();
+        game.Wait(0.15f);
 
         game.Press("Grip");
         game.MoveTo(new Vector2(-2, -2), pace: 20);
