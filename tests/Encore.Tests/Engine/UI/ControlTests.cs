@@ -51,7 +51,7 @@ public sealed class ControlTests
               touch: true
               Slider: { value: 15, minValue: 10, maxValue: 20, handle: Knob, fill: Level }
               Level: { anchor: fill, size: [0, 0] }
-              Knob: {}
+              Knob/: {}
             """);
         List<float> reported = [];
         game.Get<Slider>().OnValueChanged.AddListener(reported.Add);

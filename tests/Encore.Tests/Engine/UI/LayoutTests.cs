@@ -26,7 +26,7 @@ public sealed class LayoutTests
     [Fact]
     public void ACellMayMoveUntilTheCellsChange()
     {
-        using var game = TestGame.OnCanvas("Box: { ColumnLayout: {}, First: {}, Second: {} }");
+        using var game = TestGame.OnCanvas("Box: { ColumnLayout: {}, First/: {}, Second/: {} }");
         var second = game.Find("Second").Transform;
 
         second.LocalPosition = new Vector3(7, 7, 0);

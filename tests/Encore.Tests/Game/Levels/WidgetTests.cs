@@ -3,7 +3,7 @@ namespace Encore.Tests.Game.Levels;
 public sealed class WidgetTests
 {
     private static readonly string Digit =
-        $"{{ ScoreboardItem: {{ contentRect: Strip }}, Strip: {{ {string.Join(", ", Enumerable.Range(0, 11).Select(n => $"N{n}: {{}}"))} }} }}";
+        $"{{ ScoreboardItem: {{ contentRect: Strip }}, Strip: {{ {string.Join(", ", Enumerable.Range(0, 11).Select(n => $"N{n}/: {{}}"))} }} }}";
 
     [Theory]
     [InlineData(37, 3, 7)]
@@ -57,8 +57,8 @@ public sealed class WidgetTests
             Clock:
               ViewItemDisplay: { HideAtStart: {{isHidden}}, ShowAtStart: true }
               ClockCtrl: { rotate1: Long, rotate2: Short }
-              Long: {}
-              Short: {}
+              Long/: {}
+              Short/: {}
             """);
         var heard = Listen(game, "钟表");
 

@@ -14,7 +14,7 @@ public sealed class PagingTests
             messageTxt: Caption
             content: Slides
             finMsg: { TargetGO: Counter, MessageName: ChildEnd }
-          Slides: { A: {}, B: {}, C: {} }
+          Slides: { A/: {}, B/: {}, C/: {} }
           Caption: { Text: {} }
         Counter: { ScoreboardHistogramGroup: { enabled: false } }
         """;

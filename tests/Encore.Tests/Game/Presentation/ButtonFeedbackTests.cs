@@ -1,0 +1,50 @@
+namespace Encore.Tests.Game.Presentation;
+
+public sealed class ButtonFeedbackTests
+{
+    [Fact]
+    public void ADoubleTapIsAnsweredOnceAndTheButtonComesBack()
+    {
+        using var game = TestGame.OnCanvas("Go: { touch: true, Button: {}, MyButtonClickAnim: { particleName: '' } }");
+        var accepted = 0;
+        game.Get<MyButtonClickAnim>().onClick.AddListener(() => accepted++);
+        game.Wait(0.2f);
+
+        game.Tap("Go");
+        game.Wait(0.3f);
+        game.Tap("Go");
+        Assert.Equal((1, false), (accepted, game.Get<Button>().Enabled));
+
+        game.Wait(0.3f);
+        game.Tap("Go");
+        Assert.Equal(2, accepted);
+    }
+
+    [Fact]
+    public void APictureWithoutAButtonSwellsFromItsOwnScale()
+    {
+        using var game = TestGame.OnCanvas("Go: { touch: true, scale: 0.8, MyButtonClickAnim_AD: {} }");
+        var picture = game.Find("Go").Transform;
+        game.Wait(0.2f);
+
+        game.Press("Go");
+        game.WaitUntil(() => picture.LocalScale.X > 1.03f, timeout: 0.25f);
+        game.Wait(0.2f);
+
+        Assert.Equal(0.8f, picture.LocalScale.X, 0.001f);
+    }
+
+    [Fact]
+    public void RadioButtonsOfOneGroupTakeTurns()
+    {
+        static string Radio(string name, int x, string fields) =>
+            $"{name}: {{ at: [{x}, 0], touch: true, Lit/: {{}}, Dim/: {{}}, GroupBtn: {{ selectedDisplay: Lit, unselectedDisplay: Dim, {fields} }} }}\n";
+        using var game = TestGame.OnCanvas(
+            Radio("A", -200, "defSelected: true") + Radio("B", 0, "") + Radio("C", 200, "groupId: Other, defSelected: true"));
+        string Lit() => string.Concat("ABC".Where(name => game.IsVisible($"{name}/Lit") && !game.IsVisible($"{name}/Dim")));
+
+        Assert.Equal("AC", Lit());
+        game.Tap("B");
+        Assert.Equal("BC", Lit());
+    }
+}
