@@ -125,6 +125,7 @@ public sealed class ListTests
             Cell: { UIInteractiveManager: {}, Press: { DragBtnSwitch: { manager: Tool } } }
             Tool: { at: [300, 0], UIInteractiveManager: { AutoPlayFirst: false }, Wait: { DelayOneTime: {} } }
             """);
+        game.Wait(0.5f);
 
         game.Tap(Vector2.Zero);
         Assert.False(game.IsVisible("Cell"));
