@@ -49,7 +49,8 @@ public sealed class ChangeDisplayManager : Component
 
     protected override void OnCreate() => content ??= Transform;
 
-    protected override void Start() => GetComponent<TriggerActivation>()?.OnTrigger.AddListener((_, dropped) => ChangeDisplay(dropped));
+    protected override void Start() =>
+        GetComponent<TriggerActivation>()?.OnTrigger.AddListener((_, dropped) => ChangeDisplay(dropped));
 
     private void ChangeChain(string? name, bool showParticle, bool switchOthersOff)
     {

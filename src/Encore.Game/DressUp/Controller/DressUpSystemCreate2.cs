@@ -66,7 +66,8 @@ public sealed partial class DressUpSystemCreate2 : Component
         var hasColour = currentItemName?.typeName == type && currentItemName.itemName != DressUpDataItem.ClearName;
         if (!specialTypeNames.Contains(type) || hasColour)
             return;
-        if (ItemButtons.FirstOrDefault(button => button.typeName == type && button.itemName != DressUpDataItem.ClearName) is { } first)
+        var first = ItemButtons.FirstOrDefault(button => button.typeName == type && button.itemName != DressUpDataItem.ClearName);
+        if (first is not null)
             ChangeItem(first, false);
     }
 

@@ -46,7 +46,8 @@ public sealed class DressTypeCorrespondence : IAsset
         Row(DressType.Shoe, "鞋"),
     ];
 
-    private static DressTypeCorrespondenceItem Row(DressType type, string name) => new() { dressType = type, customNameList = [name] };
+    private static DressTypeCorrespondenceItem Row(DressType type, string name) =>
+        new() { dressType = type, customNameList = [name] };
 }
 
 /// <summary>A dress type and the layer names that stand for it.</summary>

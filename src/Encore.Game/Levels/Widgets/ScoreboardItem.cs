@@ -77,7 +77,9 @@ public sealed class ScoreboardItem : Component
 
         currentValue += step;
         currentTotalValue += step;
-        strip.TweenLocalMoveY(numHeight * currentValue, spentTimeWith1Num).WithEase(Ease.Linear).OnComplete(checkIsEnd ??= CheckIsEnd);
+        strip.TweenLocalMoveY(numHeight * currentValue, spentTimeWith1Num)
+            .WithEase(Ease.Linear)
+            .OnComplete(checkIsEnd ??= CheckIsEnd);
     }
 }
 

@@ -7,8 +7,7 @@ public abstract class GlidingList : Component
 
     protected ScrollList List => list ??= Require<ScrollList>();
 
-    /// <summary>The bar that is driven: the one along which the list scrolls.</summary>
-    // A pull out of a horizontal list switches its scrolling off for a while, so a lone bar counts whatever the switch says.
+    /// <summary>The bar along which the list scrolls; a lone one counts even while a pull has locked its axis.</summary>
     protected virtual ScrollBar? Bar => List.Horizontal ? List.HorizontalBar : List.VerticalBar ?? List.HorizontalBar;
 
     protected void Glide(float from, float to, float startTime, float duration)

@@ -20,7 +20,10 @@ public sealed class ChangePanelTests
           Content:
             size: [600, 120]
             Pack:
-              Pick: { touch: true, EntityInfo: { valueName: Lamp }, ButtonWithEvent: { clickMsg: { TargetGO: Shelf, MessageName: ChangeDisplay, value: . } } }
+              Pick:
+                touch: true
+                EntityInfo: { valueName: Lamp }
+                ButtonWithEvent: { clickMsg: { TargetGO: Shelf, MessageName: ChangeDisplay, value: . } }
           Bar: { ScrollBar: {} }
         Left: { at: [-400, -200], touch: true, Button: {} }
         Right: { at: [400, -200], touch: true, Button: {} }

@@ -2,8 +2,31 @@ namespace Encore.Tests.Game.DressUp;
 
 public sealed class DressUpTests
 {
-    private static readonly string[] Garments = ["Dress_Gown", "Top_Tee", "Top_Vest", "Hat_Clear", "Hat_Cap"];
-    private static readonly string[] Colours = ["Lips_Red", "Lips_Pink"];
+    private const string Mask =
+        "ImageChange: { width: 100, height: 100, originTexture: ui/star }, BoxCollider: {}, TriggerActivation: {}";
+
+    private const string Controller = """
+        Set:
+          DressUpSystemCreate2:
+            autoLoad: true
+            DefItemList: [Worn_Dress/Gown, Worn_Top/Tee, Worn_Hat/Clear]
+            MEList: [{ type1List: Dress, type2List: Top }]
+            dragItemParent: Tools
+            dragImageChangeTypes: Tool_Lips
+            finishBtn: Done
+          DressUpFinishCheck: { targetTypeNames: [Dress, Top, Hat] }
+          Done: { at: [-500, 0], touch: true, ViewItemDisplay: {} }
+          Tools:
+            Tool_Lips:
+              at: [-300, 0]
+              Brush:
+                touch: true
+                UIInteractiveManager: {}
+                Rub:
+                  FollowMouse: { followStartType: ClickStart, NotCancel: true, isTriggerCheck: true }
+        """;
+
+    private static readonly string[] Items = ["Dress_Gown", "Top_Tee", "Top_Vest", "Hat_Clear", "Hat_Cap", "Lips_Red", "Lips_Pink"];
 
     [Fact]
     public void AGarmentOustsTheOthersOfItsTypeAndWhatItExcludes()
@@ -79,51 +102,36 @@ public sealed class DressUpTests
 
     private static TestGame Open(string saved = "")
     {
-        var items = Garments.Concat(Colours).Select(name => (Name: name, Type: name.Split('_')[0], Item: name.Split('_')[1])).ToList();
-        var lines = new List<string>();
-        foreach (var (column, group) in items.GroupBy(item => item.Type).Index())
-        {
-            var mask = group.Key == "Lips" ? "ImageChange: { width: 100, height: 100, originTexture: ui/star }, BoxCollider: {}, TriggerActivation: {}" : "";
-            lines.Add($"Category_{group.Key}: {{ at: [{column * 110}, 300], touch: true, {Tag("Class1", group.Key, "")}, DressUpClass1BtnClick: {{}} }}");
-            lines.AddRange(group.Select((item, row) =>
-                $"Pick_{item.Name}: {{ at: [{column * 110}, {-150 - row * 110}], touch: true, {Tag("Class2", item.Type, item.Item)}, DressUpClass2BtnClick: {{}} }}"));
-            lines.Add($"Worn_{group.Key}:");
-            lines.AddRange(group.Select(item => $"  {item.Item}: {{ {Tag("Entity", item.Type, item.Item)}, DressUpEntityCtrl: {{}}, {mask} }}"));
-        }
-
+        var racks = Items.Select(name => name.Split('_')).GroupBy(parts => parts[0], parts => parts[1]).Select(Rack);
         var game = TestGame.OnCanvas(
-            """
-            Set:
-              DressUpSystemCreate2:
-                autoLoad: true
-                DefItemList: [Worn_Dress/Gown, Worn_Top/Tee, Worn_Hat/Clear]
-                MEList: [{ type1List: Dress, type2List: Top }]
-                dragItemParent: Tools
-                dragImageChangeTypes: Tool_Lips
-                finishBtn: Done
-              DressUpFinishCheck: { targetTypeNames: [Dress, Top, Hat] }
-              Done: { at: [-500, 0], touch: true, ViewItemDisplay: {} }
-              Tools:
-                Tool_Lips:
-                  at: [-300, 0]
-                  Brush:
-                    touch: true
-                    UIInteractiveManager: {}
-                    Rub: { FollowMouse: { followStartType: ClickStart, NotCancel: true, isTriggerCheck: true, positionResetWhenUntouch: true } }
-            """ + string.Concat(lines.Select(line => "\n  " + line)),
+            Controller + string.Concat(racks).ReplaceLineEndings("\n  "),
             new TestSetup { Prepare = world => world.Preferences.SetString("DressUpData", saved) });
         game.Get<DressUpSystemCreate2>().Play();
         game.Step(2);
         return game;
     }
 
-    private static string Tag(string layer, string type, string item) =>
-        $"DressUpDataItem: {{ dressUpLayer: {layer}, typeName: {type}, itemName: '{item}' }}";
+    /// <summary>The category button, the item buttons and the layers of one type.</summary>
+    private static string Rack(IGrouping<string, string> items, int column)
+    {
+        var type = items.Key;
+        var mask = type == "Lips" ? Mask : "";
+        var buttons = items.Select((item, row) => Button($"Pick_{type}_{item}", -150 - row * 110, "Class2", item));
+        var layers = items.Select(item => $"\n  {item}: {{ {Tag("Entity", item)}, DressUpEntityCtrl: {{}}, {mask} }}");
+        return string.Concat([Button($"Category_{type}", 300, "Class1", "''"), .. buttons, $"\nWorn_{type}:", .. layers]);
 
-    private static DressUpEntityCtrl Layer(TestGame game, string name) => game.Get<DressUpEntityCtrl>("Worn_" + name.Replace('_', '/'));
+        string Tag(string layer, string item) =>
+            $"DressUpDataItem: {{ dressUpLayer: {layer}, typeName: {type}, itemName: {item} }}";
+
+        string Button(string name, int y, string layer, string item) =>
+            $"\n{name}: {{ at: [{column * 110}, {y}], touch: true, {Tag(layer, item)}, DressUp{layer}BtnClick: {{}} }}";
+    }
+
+    private static DressUpEntityCtrl Layer(TestGame game, string name) =>
+        game.Get<DressUpEntityCtrl>("Worn_" + name.Replace('_', '/'));
 
     private static string Seen(TestGame game) =>
-        string.Join(' ', Garments.Concat(Colours).Where(name => Layer(game, name) is { IsShowing: true } layer && game.IsVisible(layer)));
+        string.Join(' ', Items.Where(name => Layer(game, name) is { IsShowing: true } layer && game.IsVisible(layer)));
 
     private static string Saved(TestGame game)
     {

@@ -2,15 +2,20 @@ namespace Encore.Tests.Game.Levels;
 
 public sealed class WidgetTests
 {
-    private static readonly string Digit =
-        $"{{ ScoreboardItem: {{ contentRect: Strip }}, Strip: {{ {string.Join(", ", Enumerable.Range(0, 11).Select(n => $"N{n}/: {{}}"))} }} }}";
+    private static readonly string Figures = string.Join(", ", Enumerable.Range(0, 11).Select(n => $"N{n}/: {{}}"));
+    private static readonly string Digit = $$"""{ ScoreboardItem: { contentRect: Strip }, Strip: { {{Figures}} } }""";
 
     [Theory]
     [InlineData(37, 3, 7)]
     [InlineData(4, 0, 4)]
     public void AScoreboardRollsToItsScoreAndStops(int score, int tens, int units)
     {
-        using var game = TestGame.OnCanvas($"Board: {{ Scoreboard: {{ scoreboardItem0: Units, scoreboardItem1: Tens }}, Units: {Digit}, Tens: {Digit} }}");
+        using var game = TestGame.OnCanvas($$"""
+            Board:
+              Scoreboard: { scoreboardItem0: Units, scoreboardItem1: Tens }
+              Units: {{Digit}}
+              Tens: {{Digit}}
+            """);
 
         game.Get<Scoreboard>().ToNum(score);
         game.Wait(8);

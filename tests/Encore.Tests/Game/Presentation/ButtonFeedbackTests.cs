@@ -37,8 +37,15 @@ public sealed class ButtonFeedbackTests
     [Fact]
     public void RadioButtonsOfOneGroupTakeTurns()
     {
-        static string Radio(string name, int x, string fields) =>
-            $"{name}: {{ at: [{x}, 0], touch: true, Lit/: {{}}, Dim/: {{}}, GroupBtn: {{ selectedDisplay: Lit, unselectedDisplay: Dim, {fields} }} }}\n";
+        static string Radio(string name, int x, string fields) => $$"""
+            {{name}}:
+              at: [{{x}}, 0]
+              touch: true
+              GroupBtn: { selectedDisplay: Lit, unselectedDisplay: Dim, {{fields}} }
+              Lit/:
+              Dim/:
+
+            """;
         using var game = TestGame.OnCanvas(
             Radio("A", -200, "defSelected: true") + Radio("B", 0, "") + Radio("C", 200, "groupId: Other, defSelected: true"));
         string Lit() => string.Concat("ABC".Where(name => game.IsVisible($"{name}/Lit") && !game.IsVisible($"{name}/Dim")));
