@@ -99,6 +99,29 @@ public sealed class RewardLockTests
         }
     }
 
+    [Theory]
+    [InlineData(ADType.All, false)]
+    [InlineData(ADType.Brackwell, true)]
+    [InlineData(ADType.Kelvane, true)]
+    [InlineData(ADType.KelvaneHaiWai, false)]
+    public void TheDressingRoomLocksSomeDressesWhereTheEditionAllows(ADType edition, bool isLocked)
+    {
+        using var run = new StoreRun(edition);
+        var game = run.GoTo("Level4");
+        game.TapThroughDialogue();
+        game.Wait(1.5f);
+        game.Tap(game.Get<Lv4GameManager>().btns[0]);
+        game.Wait(3);
+        game.FinishPart();
+
+        game.ChooseItem("Dress", "mermaid");
+        Assert.Equal((isLocked, !isLocked), (game.IsVisible("Video"), game.Dresser()!.Worn().Contains("Dress/mermaid")));
+        game.Wait(6);
+        game.Screenshot($"publisher/locks-{edition}");
+        game.ChooseItem("Dress", "mermaid");
+        Assert.Contains("Dress/mermaid", game.Dresser()!.Worn());
+    }
+
     private static string Locked(TestGame game) =>
         string.Join(' ', game.World.Scenes.FindAll<RewardBtn>().Where(item => item.btnEntity.Exists()).Select(item => item.Name));
 }
