@@ -152,4 +152,23 @@ public sealed class PromotionTests
 
         Assert.Equal(visitsAsked, string.Join(' ', asked));
     }
+
+    [Theory]
+    [InlineData(ADType.All, null)]
+    [InlineData(ADType.Ferrowin, "ShowCommon")]
+    [InlineData(ADType.KelvaneHaiWai, "RateUs")]
+    public void TheCornerMenuOffersRatingInTheStoreEditions(ADType edition, string? hostCall)
+    {
+        using var run = new StoreRun(edition);
+        var game = run.GoTo("Level1");
+        game.TapWhenReady("CornerMenu/OpenMenu");
+        game.Wait(1);
+        game.Screenshot($"publisher/corner-menu-{edition}");
+
+        Assert.Equal(hostCall is not null, game.CanTouch("Like"));
+        if (hostCall is null)
+            return;
+        game.Tap("Like");
+        Assert.Equal(hostCall, run.HostCalls[^1]);
+    }
 }
