@@ -73,6 +73,9 @@ public sealed class LoopbackServer : IDisposable
         using var body = new StreamReader(request.InputStream);
         var text = await body.ReadToEndAsync();
         var reply = answer(new(request.HttpMethod, request.RawUrl ?? "", text, Root, new() { request.Headers }));
+
+        // The listener now and then drops a connection that is used again, and the game tries no request twice.
+        response.KeepAlive = false;
         response.StatusCode = reply.Status;
         response.ContentType = reply.ContentType;
         response.ContentLength64 = reply.Body.Length;

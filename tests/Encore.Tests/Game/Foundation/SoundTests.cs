@@ -36,7 +36,7 @@ public sealed class SoundTests
             .Select(match => match.Groups[1].Value)
             .ToList();
 
-        Assert.Contains("hecai", named);
+        Assert.Contains("chuxian", named);
         Assert.All(named, group => Assert.NotEmpty(game.World.Audio.Library.Group(group)));
     }
 
