@@ -66,6 +66,20 @@ public sealed class TitleAndMapTests
         Assert.True(game.World.Audio.Music.IsMusicOn);
     }
 
+    [Fact]
+    public void EveryStopCanBeEnteredAndLeftInOneRun()
+    {
+        using var game = TestGame.Open("Map");
+        foreach (var scene in game.Get<MapSceneTemplate>().sceneNames)
+        {
+            game.EnterStop(scene);
+            game.Wait(2);
+            game.LeaveByCornerMenu();
+        }
+
+        Assert.Equal(8, PlayerSaveData.GetLastLevel());
+    }
+
     [Theory]
     [InlineData(0, 4, 1334, 750)]
     [InlineData(2, 8, 1024, 768)]

@@ -42,6 +42,25 @@ public sealed class LanguageTests
         Assert.Equal(times, adverts.Calls.Count(call => call == "ShowHouseInterstitial"));
     }
 
+    [Fact]
+    public void EachTableHasTheSameRowsInBothLanguages()
+    {
+        using var game = new TestGame();
+        Func<List<List<string>>>[] tables = [MyReadCSV.GetZhuTi, MyReadCSV.GetDuiHua, MyReadCSV.GetHuanZhuangDuiHua];
+        foreach (var table in tables)
+        {
+            MyAppLanguage.Set(MyAppLanguageType.English);
+            var english = table();
+            MyAppLanguage.Set(MyAppLanguageType.Chinese);
+            var chinese = table();
+
+            // More than one row shows that the line ends have survived the checkout.
+            Assert.True(english.Count > 1);
+            Assert.Equal(english.Select(row => (row[0], row.Count)), chinese.Select(row => (row[0], row.Count)));
+            Assert.All(english.Zip(chinese), pair => Assert.NotEqual(pair.First[^1], pair.Second[^1]));
+        }
+    }
+
     [Theory]
     [InlineData("a,\"b,c\",d", "a", "b,c", "d")]
     [InlineData("\"a\"\"b\",c\"d", "a\"b", "c\"d")]
