@@ -14,7 +14,7 @@ public sealed class GardenWalkthrough() : SideStopWalkthrough("Garden")
         else if (IsOn(game, "Harvest"))
             Harvest(game);
         else if (IsOn(game, "Painting") && game.CanTouch("Brush"))
-            Rub(game, "Brush", Rect.Around(game.Find("Paint").Transform.Position.XY() + new Vector2(0.6f), new Vector2(3.2f, 4.4f)));
+            Rub(game, "Brush", game.Find("Paint").UIRect.WorldBounds);
         else if (IsOn(game, "Drawing"))
             JoinDots(game);
     }
@@ -55,6 +55,8 @@ public sealed class GardenWalkthrough() : SideStopWalkthrough("Garden")
         Shoot(game, tool.ToLowerInvariant());
         game.Scrub(area with { Max = area.Max with { Y = area.Center.Y } }, rowHeight: 0.7f);
         game.Release();
+        game.Wait(1.2f);
+        Shoot(game, "rubbed");
     }
 
     private void Harvest(TestGame game)

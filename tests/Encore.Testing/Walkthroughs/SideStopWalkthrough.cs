@@ -41,6 +41,8 @@ public abstract class SideStopWalkthrough(string scene) : IWalkthrough
             return;
         Shoot(game, moment);
         game.Trace(trace);
+        game.Wait(2);
+        Shoot(game, "traced");
     }
 
     /// <summary>Whether a stage has faded in and is not yet on its way out.</summary>

@@ -3,7 +3,8 @@ namespace Encore.Tests.Engine;
 /// <summary>Point queries and overlap events.</summary>
 public sealed class CollisionTests
 {
-    private const string Notch = "PolygonCollider: { points: [[-150, -50], [150, -50], [150, 150], [60, 150], [0, 0], [-60, 150], [-150, 150]] }";
+    private const string Notch =
+        "PolygonCollider: { points: [[-150, -50], [150, -50], [150, 150], [60, 150], [0, 0], [-60, 150], [-150, 150]] }";
 
     [Theory]
     [InlineData("BoxCollider: { size: [200, 20] }, angle: 90", 0, 0.9f, true)]

@@ -24,7 +24,8 @@ public sealed class DaoGuTi() : Pour("")
         for (var i = 0; i < templateCount; i++)
         {
             var piece = EntityTools.CreateEntity(ArrayTools.GetRandomItem(templates).Entity, export);
-            Drop(piece.Transform, movePos, flyOffset, delay * i).OnComplete(() => MyUI.Fade(piece, 0f, 0.2f).OnComplete(piece.Destroy));
+            Drop(piece.Transform, movePos, flyOffset, delay * i)
+                .OnComplete(() => MyUI.Fade(piece, 0f, 0.2f).OnComplete(piece.Destroy));
         }
 
         Reveal(showItem, delay * templateCount);

@@ -1,6 +1,9 @@
 namespace Encore.Game.Presentation;
 
-/// <summary>The bar that shows how far a mini-game has got. It comes and goes by the item view beside it, and sparkles while shown.</summary>
+/// <summary>
+/// The bar that shows how far a mini-game has got. It comes and goes by the item view beside it, and sparkles while
+/// shown.
+/// </summary>
 public class ProgressBar : Component
 {
     /// <summary>Makes this the bar that the scene's mini-games share.</summary>

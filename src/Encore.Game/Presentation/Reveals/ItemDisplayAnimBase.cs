@@ -1,6 +1,9 @@
 namespace Encore.Game.Presentation;
 
-/// <summary>Makes one item appear with some ceremony. The scene says when the reveal counts as done, by calling <see cref="Finish"/>.</summary>
+/// <summary>
+/// Makes one item appear with some ceremony. The scene says when the reveal counts as done, by calling <see
+/// cref="Finish"/>.
+/// </summary>
 public class ItemDisplayAnimBase : Component
 {
     public CallbackList finEvent = new();

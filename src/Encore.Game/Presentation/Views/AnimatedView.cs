@@ -1,6 +1,8 @@
 namespace Encore.Game.Presentation;
 
-/// <summary>What the two kinds of view share: playing presets on items, and switching touches and colliders with the view.</summary>
+/// <summary>
+/// What the two kinds of view share: playing presets on items, and switching touches and colliders with the view.
+/// </summary>
 public abstract class AnimatedView : Component
 {
     private readonly List<Tween> tweeners = [];
@@ -56,7 +58,9 @@ public abstract class AnimatedView : Component
 
     protected sealed override void OnCreate() => EnsurePrepared();
 
-    /// <summary>Requests call this too: one that comes before the entity is first active must not be undone by creation.</summary>
+    /// <summary>
+    /// Requests call this too: one that comes before the entity is first active must not be undone by creation.
+    /// </summary>
     protected void EnsurePrepared()
     {
         if (isPrepared)

@@ -21,7 +21,9 @@ public static class UIAnimatorSample
             return default;
         var (from, to) = Ends(animation, startRotation, rotate.rotation, startRotation, Euler.Wrap(rotate.rotation));
         target.Transform.LocalEulerAngles = instantAnimation ? to : from;
-        return instantAnimation ? default : Timed(target.Transform.TweenLocalRotate(to, rotate.duration, rotate.rotateMode), rotate);
+        return instantAnimation
+            ? default
+            : Timed(target.Transform.TweenLocalRotate(to, rotate.duration, rotate.rotateMode), rotate);
     }
 
     public static Tween Scale(UIRect target, Vector3 startScale, AnimPreset animation, bool instantAnimation)

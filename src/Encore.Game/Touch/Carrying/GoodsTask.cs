@@ -57,7 +57,9 @@ public sealed class ItemDrag2Inventory : ItemDrag2Nothing
     }
 }
 
-/// <summary>The task is done when the hand has acted on every one of the goods; the shared bar shows how far it has got.</summary>
+/// <summary>
+/// The task is done when the hand has acted on every one of the goods; the shared bar shows how far it has got.
+/// </summary>
 public sealed class ItemDrag2Trigger : GoodsTask
 {
     public float handAnimTime = 0.5f;

@@ -1,6 +1,9 @@
 namespace Encore.Game.Touch;
 
-/// <summary>A step in which a hand follows the finger over some goods. Lifting the finger ends it, and a press plays it again.</summary>
+/// <summary>
+/// A step in which a hand follows the finger over some goods. Lifting the finger ends it, and a press plays it
+/// again.
+/// </summary>
 public abstract class HandStep : UIInteractiveItem
 {
     protected const int Looking = 1;

@@ -1,6 +1,8 @@
 namespace Encore.Game.Touch;
 
-/// <summary>A hand that picks goods up one at a time and carries each into a box. With no box, what it picks up just goes.</summary>
+/// <summary>
+/// A hand that picks goods up one at a time and carries each into a box. With no box, what it picks up just goes.
+/// </summary>
 public sealed class ItemCarry : HandStep
 {
     /// <summary>Its targets are the destination.</summary>

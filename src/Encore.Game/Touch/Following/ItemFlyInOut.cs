@@ -1,6 +1,8 @@
 namespace Encore.Game.Touch;
 
-/// <summary>A whole little step: a tool flies in, the child drags it to its stand-by place, it is used, and it flies out.</summary>
+/// <summary>
+/// A whole little step: a tool flies in, the child drags it to its stand-by place, it is used, and it flies out.
+/// </summary>
 public sealed class ItemFlyInOut : Component
 {
     private const float Flight = 0.5f;

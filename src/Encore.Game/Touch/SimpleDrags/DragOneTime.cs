@@ -1,6 +1,8 @@
 namespace Encore.Game.Touch;
 
-/// <summary>A step that pops an item in and waits for the child to drag it to its place. Dropped short, the item jumps back.</summary>
+/// <summary>
+/// A step that pops an item in and waits for the child to drag it to its place. Dropped short, the item jumps back.
+/// </summary>
 public sealed class DragOneTime : UIInteractiveItem
 {
     public Entity? targetPosGO;

@@ -1,6 +1,8 @@
 namespace Encore.Game.Touch;
 
-/// <summary>Looks for targets under a dragged thing's tip. Its owner calls <see cref="Check"/> and activates what is found.</summary>
+/// <summary>
+/// Looks for targets under a dragged thing's tip. Its owner calls <see cref="Check"/> and activates what is found.
+/// </summary>
 public sealed class MyTriggerCheck
 {
     public bool isInTrigger = true;

@@ -10,7 +10,8 @@ public sealed class TargetPos : Component
 
     public static Entity CreateTargetPosGO() => CreateNewTran("targetPos", null).Entity;
 
-    public static Transform CreateNewTran(string name, Transform? parent) => new Entity(name, parent).AddComponent<TargetPos>().Transform;
+    public static Transform CreateNewTran(string name, Transform? parent) =>
+        new Entity(name, parent).AddComponent<TargetPos>().Transform;
 
     protected override void OnCreate()
     {

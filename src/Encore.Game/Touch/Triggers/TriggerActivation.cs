@@ -1,6 +1,9 @@
 namespace Encore.Game.Touch;
 
-/// <summary>A drop or rub target. Tools find it by the collider beside it, and it tells the level where and by what it was touched.</summary>
+/// <summary>
+/// A drop or rub target. Tools find it by the collider beside it, and it tells the level where and by what it was
+/// touched.
+/// </summary>
 public sealed class TriggerActivation : Component
 {
     /// <summary>Gives up the collider at the first touch, so that no tool finds it again.</summary>

@@ -6,7 +6,8 @@ public sealed class ToolRigTests
     private static TestGame OpenRig(string pour, string settings = "") => TestGame.OnCanvas($$"""
         Result: { picture: garden/rose, alpha: 0 }
         Rig:
-          ItemFlyInOut: { startPos: Away, inPos: Ready, standByPos: Over, outPos: Away, mainItem: Tool, mainItemSlot: Slot, {{settings}} }
+          ItemFlyInOut: { startPos: Away, inPos: Ready, standByPos: Over, outPos: Away,
+            mainItem: Tool, mainItemSlot: Slot, {{settings}} }
           Away: { at: [900, 0] }
           Ready: { at: [400, 0] }
           Over: { at: [0, 0] }

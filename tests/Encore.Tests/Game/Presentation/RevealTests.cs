@@ -8,12 +8,16 @@ public sealed class RevealTests
     [Theory]
     [InlineData("ItemDisplayAnim: { isRotate: true }", "AnimPlay")]
     [InlineData("ItemDisplayAnimWithGuide: { isFade: true }", "PlayAnim")]
-    [InlineData("ItemDisplayAnim2: { movePath: . }, UIMovePath: { posArray: [Away, Home], timeArray: 1, isEndWithStartPos: false }", "Show")]
+    [InlineData("ItemDisplayAnim2: { movePath: . }, UIMovePath: { posArray: [Home, Away], timeArray: 1 }", "Show")]
     [InlineData("ItemDisplayAnim3: {}, scale: 3", "AnimPlay")]
     [InlineData("ItemShowAnim: { image: . }, UIRotate: { autoStart: false, offsetZ: 0 }, alpha: 0", "Show")]
     public void ARevealEndsWithItsItemAtRestAndHeard(string reveal, string message)
     {
-        using var game = TestGame.OnCanvas($"Away: {{ at: [400, 0] }}\nHome: {{ at: [0, 0] }}\nItem: {{ picture: ui/play, {reveal} }}");
+        using var game = TestGame.OnCanvas($$"""
+            Away: { at: [400, 0] }
+            Home: { at: [0, 0] }
+            Item: { picture: ui/play, {{reveal}} }
+            """);
         var item = game.Find("Item");
         var sounds = new List<string>();
         game.World.Audio.Effects.Played += sounds.Add;

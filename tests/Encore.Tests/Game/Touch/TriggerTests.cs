@@ -139,4 +139,18 @@ public sealed class TriggerTests
         Assert.Equal(new Vector2(460, 130), Vector2.Round(box.Size));
         Assert.Equal(125, box.Offset.X, 0.01f);
     }
+
+    [Fact]
+    public void LayoutAidsStayOutOfPlayAndAMarkerCanLeaveItsParent()
+    {
+        using var game = TestGame.OnCanvas("""
+            Scaffold: { picture: ui/play, MyEditorScriptCtrl: {} }
+            Ghost: { picture: ui/play, DisplayInEditor: {} }
+            Cart: { at: [100, 0], Spot: { at: [50, 0], TargetPos: { auto2Root: true } } }
+            """);
+
+        Assert.False(game.IsVisible("Scaffold") || game.IsVisible("Ghost"));
+        Assert.Equal("/Canvas/Spot", game.Find("Spot").Path);
+        Assert.Equal(1.5f, game.Find("Spot").Transform.Position.X, 0.001f);
+    }
 }
