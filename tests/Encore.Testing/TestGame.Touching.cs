@@ -14,6 +14,8 @@ public sealed partial class TestGame
     public void Press(SceneObject thing)
     {
         var entity = EntityOf(thing);
+        if (setup.IsPatient)
+            LetSettle(entity.Transform);
         if (TouchPoint(entity) is not { } point)
         {
             var cover = World.Stage.HitTest(entity.UIRect.WorldBounds.Center)?.Entity.Path ?? "nothing";
@@ -99,5 +101,16 @@ public sealed partial class TestGame
     {
         World.Input.PressKey(key);
         Step();
+    }
+
+    // What bobs for ever is pressed after a while all the same.
+    private void LetSettle(Transform thing)
+    {
+        var last = new Vector3(float.NaN);
+        for (var looks = 0; looks < 10 && thing.Position != last; looks++)
+        {
+            last = thing.Position;
+            Wait(0.1f);
+        }
     }
 }

@@ -27,6 +27,9 @@ public sealed record TestSetup
     /// <summary>Runs a frame. The benchmark puts its stopwatch and its window around this.</summary>
     public Action<World> RunFrame { get; init; } = world => world.Step(TestGame.FrameSeconds);
 
+    /// <summary>Whether the player lets a thing that is sliding in come to rest before pressing it.</summary>
+    public bool IsPatient { get; init; }
+
     public bool BackgroundLoading { get; init; }
 
     /// <summary>The game's assembly, and that of the tests, whose fixtures may be components too.</summary>

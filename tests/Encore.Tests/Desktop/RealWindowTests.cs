@@ -22,7 +22,7 @@ public sealed class RealWindowTests : IDisposable
     [Fact]
     public void TheMousePlaysFromTheTitleThroughALevelToItsVictoryWithSound()
     {
-        using var guide = TestGame.Open("Boot", new TestSetup { AfterFrame = Mirror });
+        using var guide = TestGame.Open("Boot", new TestSetup { AfterFrame = Mirror, IsPatient = true });
 
         guide.GoToMap();
         guide.EnterStop("Level1");
