@@ -69,7 +69,8 @@ public sealed class TitleAndMapTests
     [Fact]
     public void EveryStopCanBeEnteredAndLeftInOneRun()
     {
-        using var game = TestGame.Open("Map");
+        using var game = TestGame.Open("Boot");
+        game.GoToMap();
         foreach (var scene in game.Get<MapSceneTemplate>().sceneNames)
         {
             game.EnterStop(scene);

@@ -24,7 +24,10 @@ public sealed class CoreTests
     public void AMessageArrivesOnlyIfTheNamedComponentIsThere(string component, bool arrives)
     {
         using var game = TestGame.OnCanvas($$"""
-            Starter: { MyGameStart: { delayTime: 1, myMessage: { TargetGO: Target, MessageName: Finish, ComponentName: "{{component}}" } } }
+            Starter:
+              MyGameStart:
+                delayTime: 1
+                myMessage: { TargetGO: Target, MessageName: Finish, ComponentName: "{{component}}" }
             Target: { Button: {}, MultilingualValue: {} }
             """);
         var heard = 0;

@@ -21,7 +21,8 @@ public sealed class SavingTests
 
         game.Restart();
         PlayerSaveDataEx.CoinInit();
-        Assert.Equal((3, 0, "ZhanDouJi"), (PlayerSaveData.GetPassedLevel(), PlayerSaveDataEx.GetCoin(), PlayerSaveDataEx.GetGameName()));
+        Assert.Equal(3, PlayerSaveData.GetPassedLevel());
+        Assert.Equal((0, "ZhanDouJi"), (PlayerSaveDataEx.GetCoin(), PlayerSaveDataEx.GetGameName()));
         PlayerSaveData.ClearPassedLevel();
         Assert.Equal(-1, PlayerSaveData.GetPassedLevel());
     }
@@ -51,7 +52,8 @@ public sealed class SavingTests
     [Fact]
     public void ALayoutSurvivesBeingLoadedAndSavedAgainWhileDamagedRecordsAreSkipped()
     {
-        const string star = """{"name":"Star","localPos":{"x":1.5,"y":-2,"z":0},"localAngle":{"x":0,"y":0,"z":30},"localScale":{"x":2,"y":2,"z":1}}|$|""";
+        const string star = """{"name":"Star","localPos":{"x":1.5,"y":-2,"z":0},"localAngle":{"x":0,"y":0,"z":30}"""
+            + ""","localScale":{"x":2,"y":2,"z":1}}|$|""";
         using var game = TestGame.OnCanvas(Board);
         game.ExpectError("unreadable record");
         game.ExpectError("找不到预制件:Moon");
