@@ -28,6 +28,6 @@ public sealed partial class LayeringTests
     private static partial Regex CommentOrText();
 
     // Not a member after a dot, and not a field or method that happens to be called like a type.
-    [GeneratedRegex(@"(?<![\w.])(?<!(bool|void|float|int|string) )[A-Z]\w+")]
+    [GeneratedRegex(@"(?<![\w.])(?<!(bool|void|float|int|string) )((?<=new )[A-Z]\w+|[A-Z]\w+\b(?!\())")]
     private static partial Regex FreeName();
 }
