@@ -33,4 +33,130 @@ public sealed class Level4Tests
                 Assert.Equal(look.Order(StringComparer.Ordinal), game.Get<DressUpSystemCreate2>(friend).Worn());
         }
     }
+
+    [Theory]
+    [InlineData("Lulu")]
+    [InlineData("Mei")]
+    [InlineData("Zuri")]
+    public void EveryButtonPutsOnItsItemAndLeavesHerFullyDressed(string friend)
+    {
+        using var game = StartDressing(friend);
+        var dresser = game.Dresser()!;
+        var buttons = dresser.class2DataList.OfType<DressUpDataItem>().ToList();
+        Assert.Equal(
+            dresser.entityDataList.Where(layer => !layer!.isClearItem).Select(layer => layer!.ToJsonData()).ToHashSet(),
+            buttons.Where(button => !button.isClearItem).Select(button => button.ToJsonData()).ToHashSet());
+
+        foreach (var button in buttons)
+        {
+            var (type, item) = (button.typeName, button.itemName);
+            if (dresser.Class1View!.Transform.Find(type) is null)
+                game.FinishPart();
+            game.PutOn(type, item);
+            game.Wait(1.2f);
+            game.Screenshot($"wardrobe/{friend}-{type}-{item}");
+
+            var worn = dresser.Worn().ToLookup(entry => entry.Split('/')[0]);
+            Assert.Equal(button.isClearItem ? [] : [$"{type}/{item}"], worn[type]);
+            Assert.All(["Hair", "Eyes", "Shoes"], always => Assert.Single(worn[always]));
+            Assert.Contains((worn["Dress"].Count(), worn["Top"].Count(), worn["Bottom"].Count()), new[] { (1, 0, 0), (0, 1, 1) });
+        }
+    }
+
+    [Fact]
+    public void RubbingLeftUndoneIsSavedAsItLooks()
+    {
+        using var game = StartDressing("Lulu");
+        game.PutOn("Lipstick", "berry");
+        game.ChooseItem("Lipstick", "coral");
+        game.ChooseItem("EyeShadow", "mint");
+
+        // One cheek only.
+        game.PutOn("Blush", "pink");
+        game.ChooseItem("Blush", "gold");
+        var cheeks = game.Dresser()!.targetItem!.UIRect.WorldBounds;
+        game.Press("Tool_Blush/Tool");
+        game.MoveTo(cheeks.At(new Vector2(0.25f, 0.5f)), pace: 0.05f);
+        game.Release();
+        game.Wait(0.5f);
+        Assert.DoesNotContain("Blush/gold", game.Dresser()!.Worn());
+
+        game.FinishPart();
+        game.FinishPart();
+        var saved = game.World.Preferences.GetString("DressUpData");
+        Assert.Contains("{Blush|gold}&{Lipstick|berry}&", saved);
+        Assert.DoesNotContain("{Blush|pink}", saved);
+    }
+
+    [Fact]
+    public void AToolTakenUpFirstBringsItsOwnColour()
+    {
+        using var game = StartDressing("Mei");
+        game.Drag(game.Find("Tool_Lipstick/Tool"), game.Find("Bassist/Model").Subtree().First(bone => bone.Name == "Lips"));
+        game.Wait(0.5f);
+        game.FinishPart();
+        Assert.Contains("Lipstick/pink", game.Dresser()!.Worn());
+        Assert.DoesNotContain("Blush/pink", game.Dresser()!.Worn());
+    }
+
+    [Fact]
+    public void ADamagedLookGivesHerEverydayOne()
+    {
+        var setup = new TestSetup { Prepare = world => world.Preferences.SetString("DressUpData", "}Hair|bob{&{Dress|tu") };
+        using var game = TestGame.OnCanvas("Lulu: { use: wardrobe/singer }", setup);
+        Assert.Equal(
+            ["Accessory/star", "Dress/party", "Eyes/violet", "Hair/twin-tails", "Shoes/straps"],
+            game.Get<DressUpSystemCreate2>().Worn());
+    }
+
+    [Fact]
+    public void TheHandShowsAnIdleChildTheBrushUntilSheMovesOn()
+    {
+        using var game = StartDressing("Zuri");
+        var guide = game.Get<Guide>();
+        game.WaitUntil(() => guide.isLineGuide, timeout: 5);
+        game.FinishPart();
+        for (var frame = 0; frame < 300; frame++, game.Step())
+            Assert.False(guide.isLineGuide);
+    }
+
+    [Fact]
+    public void TwoFingersOnTwoFriendsChooseOne()
+    {
+        using var game = OpenChoice();
+        string[] choices = ["ChooseMei", "ChooseZuri"];
+        var spots = choices.Select(name => game.World.Viewport.ToScreen(game.Find(name).Transform.Position.XY())).Index().ToList();
+        spots.ForEach(spot => game.World.Input.Press(spot.Index, spot.Item));
+        game.Step();
+        spots.ForEach(spot => game.World.Input.Release(spot.Index, spot.Item));
+        game.Wait(1.5f);
+        Assert.Single(game.World.Scenes.FindAll<Lv4GameItemCtrl>());
+    }
+
+    [Fact]
+    public void LeavingWithAToolHalfUsedSavesNothingAndTheLevelPlaysAgain()
+    {
+        using var game = StartDressing("Lulu");
+        game.Drag("Tool_Blush/Tool", to: "Singer/Cheeks");
+        game.LeaveByCornerMenu();
+        Assert.Equal("", game.World.Preferences.GetString("DressUpData"));
+        game.EnterStop("Level4");
+        new Level4Walkthrough().Play(game);
+    }
+
+    private static TestGame OpenChoice()
+    {
+        var game = TestGame.Open("Level4");
+        game.TapThroughDialogue();
+        game.WaitUntil(() => game.CanTouch("ChooseLulu"));
+        return game;
+    }
+
+    private static TestGame StartDressing(string friend)
+    {
+        var game = OpenChoice();
+        game.Tap($"Choose{friend}");
+        game.Wait(2);
+        return game;
+    }
 }
