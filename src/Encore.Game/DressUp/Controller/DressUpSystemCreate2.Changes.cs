@@ -161,7 +161,9 @@ public sealed partial class DressUpSystemCreate2
     {
         foreach (var layer in LayersOf(kept.typeName).Where(layer => layer.itemName != kept.itemName))
         {
-            MaskOf(layer)?.ArmToRubOn();
+            // Resetting a mask rewrites all its pixels, and most colours have never been touched.
+            if (layer.Entity.ActiveSelf || MaskOf(layer) is not { Hide2Display: true, completion: 0 })
+                MaskOf(layer)?.ArmToRubOn();
             layer.Entity.SetActive(false);
         }
     }
