@@ -29,7 +29,7 @@ public sealed class DragDrawLineManager : Component
         line.finEvent.AddListener(PlayNext);
         line.Play();
 
-        // The pen is still busy with the last dot of the line before.
+        // By then the pen has left the last dot of the line before.
         MyDelayInvoke.Run(0.1f, () =>
         {
             if (!line.IsFinish())

@@ -43,6 +43,8 @@ public partial class ImageChange : Component
 
     private float EmptyAlpha => zeroValue * byte.MaxValue;
 
+    private byte RubbedAlpha => Hide2Display ? byte.MaxValue : WipedAlpha;
+
     public void Connect()
     {
         triggerActivation = triggerActivation.OrNull()
@@ -57,8 +59,7 @@ public partial class ImageChange : Component
     /// <summary>Starts over, with the picture all hidden or, when rubbing erases, all shown.</summary>
     public virtual void Init()
     {
-        var hidden = Color32.ToByte(zeroValue / 2);
-        Fill(Hide2Display ? pixel => pixel with { A = Math.Min(pixel.A, hidden) } : pixel => pixel);
+        Fill(0, Hide2Display ? Color32.ToByte(zeroValue / 2) : byte.MaxValue);
         Survey();
     }
 
@@ -99,7 +100,7 @@ public partial class ImageChange : Component
     {
         if (map is null)
             Init();
-        Fill(Rubbed);
+        Fill(0, RubbedAlpha);
         donePoints = checkPoints.Count;
         completion = 1;
     }
@@ -139,18 +140,12 @@ public partial class ImageChange : Component
             Init();
     }
 
-    /// <summary>Writes every pixel of the mask from the full picture's pixel there, or from clear black without one.</summary>
-    protected void Fill(Func<Color32, Color32> shade)
+    /// <summary>Writes the whole mask from the full picture, with its alpha kept between two bounds.</summary>
+    protected void Fill(byte leastAlpha, byte mostAlpha)
     {
         if (map is null || map.Width != width || map.Height != height)
             map = new Texture(width, height);
-        var pixels = map.Edit();
-        for (var y = 0; y < height; y++)
-        {
-            for (var x = 0; x < width; x++)
-                pixels[y * width + x] = shade(originTexture?.GetPixel(x, y) ?? default);
-        }
-
+        map.CopyFrom(originTexture, leastAlpha, mostAlpha);
         Draw();
     }
 
@@ -161,15 +156,13 @@ public partial class ImageChange : Component
         return isFacing && Entity.ActiveInHierarchy;
     }
 
-    private Color32 Rubbed(Color32 origin) => Hide2Display ? origin : origin with { A = Math.Min(origin.A, WipedAlpha) };
-
     private bool IsDone(Color32 pixel) => Hide2Display ? pixel.A > EmptyAlpha : pixel.A < EmptyAlpha;
 
     private void Rub(ref Color32 pixel, Color32 origin)
     {
         if (origin.A > EmptyAlpha && !IsDone(pixel))
             donePoints++;
-        pixel = Rubbed(origin);
+        pixel = origin with { A = Math.Min(origin.A, RubbedAlpha) };
     }
 
     /// <summary>Finds the pixels that count towards completion, and how many of them are done.</summary>

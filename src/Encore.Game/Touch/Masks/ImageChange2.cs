@@ -66,7 +66,7 @@ public sealed class ImageChange2 : ImageChange
 
     private void SetAlpha(byte alpha)
     {
-        Fill(pixel => pixel with { A = alpha });
+        Fill(alpha, alpha);
         pointCount = width * height;
     }
 

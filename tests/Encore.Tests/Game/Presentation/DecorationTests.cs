@@ -54,12 +54,12 @@ public sealed class DecorationTests
     public void The_belt_recycles_its_bases_once_it_has_six()
     {
         using var game = TestGame.OnCanvas("""
-            Pattern: {}
+            Pattern/:
             Belt:
               UIBGLoopMoveBack: { chuanSongDaiSlot: ., chuanSongDaiDiZuoSlot: ., chuanSongDaiDiZuoItemTemplate: Pattern, speed: 1370 }
-              First: {}
-              Second: {}
-            """.Replace("{}", "{ at: [0, 0] }"));
+              First/:
+              Second/:
+            """);
         var belt = game.Get<UIBGLoopMoveBack>();
         belt.Play();
         game.Wait(5.5f);

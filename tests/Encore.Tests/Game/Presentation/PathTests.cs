@@ -12,12 +12,12 @@ public sealed class PathTests
         """);
 
     [Theory]
-    [InlineData(false, "[0, 0]", new[] { 0, 1.286f, 1.714f })]
-    [InlineData(true, "[0, 0]", new[] { 0, 0.75f, 1, 1.25f })]
-    [InlineData(true, "[-600, 0]", new[] { 1, 0.5f, 0.667f, 0.833f })]
-    public void Time_is_shared_by_the_lengths_of_the_legs(bool closed, string at, float[] times)
+    [InlineData("false", "[0, 0]", new[] { 0, 1.286f, 1.714f })]
+    [InlineData("true", "[0, 0]", new[] { 0, 0.75f, 1, 1.25f })]
+    [InlineData("true", "[-600, 0]", new[] { 1, 0.5f, 0.667f, 0.833f })]
+    public void Time_is_shared_by_the_lengths_of_the_legs(string closed, string at, float[] times)
     {
-        using var game = Triangle($"posArray: [A, B, C], timeArray: [1, 1, 1], isEndWithStartPos: {closed}".Replace("True", "true").Replace("False", "false"), at);
+        using var game = Triangle($"posArray: [A, B, C], timeArray: [1, 1, 1], isEndWithStartPos: {closed}", at);
         var path = game.Get<UIMovePath>();
         path.Move();
         Assert.Equal(times, path.timeArray.Select(time => MathF.Round(time, 3)));
