@@ -2,7 +2,8 @@ namespace Encore.Tests.Game.Touch;
 
 public sealed class DotLineTests
 {
-    private const string Dot = "ViewItemDisplay: {}, DrawPointAnim: { frameGO: Frame, numTxt: Number }, Frame/: , Number: { Text: {} }";
+    private const string Dot =
+        "ViewItemDisplay: {}, DrawPointAnim: { frameGO: Frame, numTxt: Number }, Frame/: , Number: { Text: {} }";
 
     [Fact]
     public void One_pen_joins_every_line_in_order_and_goes_back_to_its_slot()

@@ -22,7 +22,8 @@ public sealed class GestureTests
     [InlineData(2, 20)]
     public void Rubbing_counts_ten_steps_a_second_and_survives_letting_go(int duration, int steps)
     {
-        using var game = TestGame.OnCanvas($"Area: {{ size: [300, 300], touch: true, RotatingTouchControl: {{ durationTime: {duration} }} }}");
+        using var game = TestGame.OnCanvas(
+            $"Area: {{ size: [300, 300], touch: true, RotatingTouchControl: {{ durationTime: {duration} }} }}");
         var control = game.Get<RotatingTouchControl>();
         var (counted, finishes) = (0, 0);
         control.ValueChangeEvent.AddListener(_ => counted++);

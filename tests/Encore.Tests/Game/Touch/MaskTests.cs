@@ -12,7 +12,8 @@ public sealed class MaskTests
         """;
 
     private static string Mask(string kind, string fields = "") =>
-        $"{{ size: [200, 140], touch: false, BoxCollider: {{ size: [260, 200] }}, TriggerActivation: {{}}, {kind}: {{ width: 200, height: 140, {fields} }} }}";
+        $"{{ size: [200, 140], touch: false, BoxCollider: {{ size: [260, 200] }}, TriggerActivation: {{}}, "
+        + $"{kind}: {{ width: 200, height: 140, {fields} }} }}";
 
     private static void Rub(TestGame game, float bottom)
     {
