@@ -10,9 +10,12 @@ public static class TransformTweens
     private static readonly NumberProperty positionX = new(t => t.Position.X, (t, x) => t.Position = t.Position.WithX(x));
     private static readonly NumberProperty positionY = new(t => t.Position.Y, (t, y) => t.Position = t.Position.WithY(y));
     private static readonly VectorProperty local = new(t => t.LocalPosition, (t, v) => t.LocalPosition = v);
-    private static readonly NumberProperty localX = new(t => t.LocalPosition.X, (t, x) => t.LocalPosition = t.LocalPosition.WithX(x));
-    private static readonly NumberProperty localY = new(t => t.LocalPosition.Y, (t, y) => t.LocalPosition = t.LocalPosition.WithY(y));
-    private static readonly VectorProperty anchored = new(t => t.UIRect.AnchoredPosition3D, (t, v) => t.UIRect.AnchoredPosition3D = v);
+    private static readonly NumberProperty localX =
+        new(t => t.LocalPosition.X, (t, x) => t.LocalPosition = t.LocalPosition.WithX(x));
+    private static readonly NumberProperty localY =
+        new(t => t.LocalPosition.Y, (t, y) => t.LocalPosition = t.LocalPosition.WithY(y));
+    private static readonly VectorProperty anchored =
+        new(t => t.UIRect.AnchoredPosition3D, (t, v) => t.UIRect.AnchoredPosition3D = v);
     private static readonly VectorProperty angles = new(t => t.EulerAngles, (t, v) => t.EulerAngles = v);
     private static readonly VectorProperty localAngles = new(t => t.LocalEulerAngles, (t, v) => t.LocalEulerAngles = v);
     private static readonly VectorProperty scale = new(t => t.LocalScale, (t, v) => t.LocalScale = v);
@@ -30,7 +33,8 @@ public static class TransformTweens
 
     public static Tween TweenLocalMoveY(this Transform target, float to, float seconds) => localY.Tween(target, to, seconds);
 
-    public static Tween TweenAnchoredMove(this UIRect rect, Vector3 to, float seconds) => anchored.Tween(rect.Transform, to, seconds);
+    public static Tween TweenAnchoredMove(this UIRect rect, Vector3 to, float seconds) =>
+        anchored.Tween(rect.Transform, to, seconds);
 
     public static Tween TweenAnchoredMove(this UIRect rect, Vector2 to, float seconds) =>
         rect.TweenAnchoredMove(to.WithZ(rect.Transform.LocalPosition.Z), seconds);

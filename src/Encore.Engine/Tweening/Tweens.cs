@@ -1,6 +1,6 @@
 namespace Encore.Engine.Tweening;
 
-/// <summary>A world's running tweens. Callbacks may start, kill and complete tweens: the list is only tidied after a tick.</summary>
+/// <summary>A world's running tweens. The list is only tidied after a tick, so callbacks may start and end tweens.</summary>
 internal sealed class Tweens(Clock clock)
 {
     private readonly List<TweenState> running = [];
@@ -72,7 +72,7 @@ internal sealed class Tweens(Clock clock)
     }
 }
 
-/// <summary>Reaches all the tweens of one target. A transform, its UI rect's moves included, is one target; a graphic is another.</summary>
+/// <summary>Reaches all the tweens of one target. A transform and its UI rect count as one; a graphic is another.</summary>
 public static class TweenTargets
 {
     /// <summary>Stops them where they are, without their completion callbacks.</summary>

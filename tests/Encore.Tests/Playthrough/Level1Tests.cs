@@ -83,7 +83,8 @@ public sealed class Level1Tests
         });
 
         bool HandShows() => game.World.Scenes.FindAll<Image>().Exists(image => image.Picture == hand && game.IsVisible(image));
-        bool ToolWiggles() => game.World.Scenes.FindAll<FollowMouse>().Exists(tool => tool.Enabled && tool.This.Transform.IsTweening());
+        bool ToolWiggles() =>
+            game.World.Scenes.FindAll<FollowMouse>().Exists(tool => tool.Enabled && tool.This.Transform.IsTweening());
     }
 
     [Fact]

@@ -36,7 +36,8 @@ public static partial class MyUI
         return MoveBesideRoot(Of(target), (isMoveLeft ? -width : width) * CoordinateConversion.UIDistance2World, duration);
     }
 
-    public static void LookAt(SceneObject? target, Transform other, Direction direction) => LookAt(target, other.Position, direction);
+    public static void LookAt(SceneObject? target, Transform other, Direction direction) =>
+        LookAt(target, other.Position, direction);
 
     /// <summary>Turns the entity so that the chosen side of it faces a world point.</summary>
     public static void LookAt(SceneObject? target, Vector3 point, Direction direction)

@@ -12,5 +12,6 @@ public sealed class Lv1Test : Component
 
     public void Finish() => finEvent.Invoke();
 
-    protected override void Start() => MyDelayInvoke.Run(0.1f, () => Array.ForEach(transforms, part => MyUI.FadeWithRay(part, 1, 0)));
+    protected override void Start() =>
+        MyDelayInvoke.Run(0.1f, () => Array.ForEach(transforms, part => MyUI.FadeWithRay(part, 1, 0)));
 }

@@ -104,7 +104,7 @@ public abstract class RepeatedDragStep : UniversalGame
         foreach (var item in DragItemParent.Children)
         {
             if (ToolIn(item) is UIInteractiveManager && item.GetComponent<CanvasGroup>() is null or { Alpha: > 0 })
-                Guide.Instance?.CreateArrowAt(item);
+                Guide.Instance.CreateArrowAt(item);
         }
     }
 }

@@ -57,7 +57,11 @@ public partial class DragItem : Component
         get
         {
             if (m_changeOrderCanvasList.Count == 0)
-                m_changeOrderCanvasList = GetComponentsInChildren<Canvas>(true).FindAll(c => c.Entity != Entity && c.OverrideSorting);
+            {
+                m_changeOrderCanvasList = GetComponentsInChildren<Canvas>(includeInactive: true)
+                    .FindAll(canvas => canvas.Entity != Entity && canvas.OverrideSorting);
+            }
+
             return m_changeOrderCanvasList;
         }
     }
@@ -108,16 +112,16 @@ public partial class DragItem : Component
     public void ShowGuide()
     {
         if (targetTrans is [var first, ..])
-            Guide.Instance?.CreateAt(Transform.Position, first.Position);
+            Guide.Instance.CreateAt(Transform.Position, first.Position);
     }
 
     public void ShowGuideLoop()
     {
         if (targetTrans is [var first, ..])
-            Guide.Instance?.CreateAtLoop(Transform, first, GuideKey);
+            Guide.Instance.CreateAtLoop(Transform, first, GuideKey);
     }
 
-    public void HideGuideLoop() => Guide.Instance?.Cancel(GuideKey);
+    public void HideGuideLoop() => Guide.Instance.Cancel(GuideKey);
 
     protected override void Start()
     {

@@ -71,7 +71,7 @@ public class ItemActionTrigger : Component
     }
 
     protected virtual void PointAtTargets() =>
-        Guide.Instance?.CreateArrowAt(IsTriggerInOrder ? targetTrans[0] : Transform.GetClosestChild(targetTrans)!);
+        Guide.Instance.CreateArrowAt(IsTriggerInOrder ? targetTrans[0] : Transform.GetClosestChild(targetTrans)!);
 
     private void Hit(int index)
     {

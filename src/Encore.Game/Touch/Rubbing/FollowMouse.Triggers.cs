@@ -42,7 +42,8 @@ public partial class FollowMouse
         World.Colliders.At(position.XY(), hits, acceptsAny ? castLayerMask : 0);
         for (var i = 0; i < hits.Count && !(hasTouched && oneTriggerOneTime); i++)
         {
-            if ((acceptsAny || targetTriggers.Contains(hits[i].Transform)) && hits[i].GetComponent<TriggerActivation>() is { } target)
+            var isAccepted = acceptsAny || targetTriggers.Contains(hits[i].Transform);
+            if (isAccepted && hits[i].GetComponent<TriggerActivation>() is { } target)
             {
                 hasTouched = true;
                 InTrigger(position, target);

@@ -139,7 +139,7 @@ public partial class FollowMouse : UIInteractiveItem
     {
         var target = isTriggerCheck ? VectorTools.GetClosestTran(This.Transform, targetTriggers) : targetPosGO?.Transform;
         if (isShowGuide && target.Exists())
-            Guide.Instance?.CreateArrowAt(target);
+            Guide.Instance.CreateArrowAt(target);
     }
 
     public void ChangeSortingTop()

@@ -5,7 +5,7 @@ public class UIInteractiveItem : Component
 {
     public Entity? InteractiveItem;
 
-    /// <summary>The entity that the step acts on: the one named, or else the nearest that a sequence belongs to.</summary>
+    /// <summary>The entity that the step acts on: the one named; else its parent, when a sequence sits on either; else its own.</summary>
     public Entity This => InteractiveItem = InteractiveItem.OrNull() ?? DefaultSubject();
 
     public virtual void Init()
@@ -18,10 +18,10 @@ public class UIInteractiveItem : Component
 
     public virtual void NextStep() => GetComponentInParent<UIInteractiveManager>()?.PlayAfter(this);
 
+    private static bool HasSequence(Transform place) => place.GetComponent<UIInteractiveManager>() is not null;
+
     private Entity DefaultSubject() =>
-        Transform.Parent is { } parent && (GetComponent<UIInteractiveManager>() ?? parent.GetComponent<UIInteractiveManager>()) is not null
-            ? parent.Entity
-            : Entity;
+        Transform.Parent is { } parent && (HasSequence(Transform) || HasSequence(parent)) ? parent.Entity : Entity;
 }
 
 /// <summary>Marks an entity on which a sequence is to be built.</summary>

@@ -92,7 +92,7 @@ public sealed class DragItemTests
     [Fact]
     public void ARangeHoldsTheToolOnItsBorderAndQuickPickUpsSoundOnce()
     {
-        using var game = Open("DragItemRangeArea: { leftTop: Second, rightBottom: Corner }, DragItemSound: { soundName: pop }");
+        using var game = Open("DragItemRangeArea: { leftTop: Second, rightBottom: Corner }\nDragItemSound: { soundName: pop }");
         var heard = new List<string>();
         game.World.Audio.Effects.Played += heard.Add;
         game.Tap("Tool");
@@ -110,6 +110,12 @@ public sealed class DragItemTests
             Spot: { at: [0, 100] }
             Corner: { at: [600, -300] }
             Tray:
-              Tool: { picture: tools/towel, at: [400, 0], DragItem: { AutoPlay: true }, DragItemAnimReceiver: {}, Tip: { {{tip}} }, {{addOns}} }
+              Tool:
+                picture: tools/towel
+                at: [400, 0]
+                DragItem: { AutoPlay: true }
+                DragItemAnimReceiver: {}
+                Tip: { {{tip}} }
+                {{addOns.ReplaceLineEndings("\n    ")}}
             """);
 }

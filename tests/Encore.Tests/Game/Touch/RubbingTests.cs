@@ -2,7 +2,8 @@ namespace Encore.Tests.Game.Touch;
 
 public sealed class RubbingTests
 {
-    private const string Rubs = "isTriggerCheck: true, followStartType: ClickStart, NotCancel: true, positionResetWhenUntouch: true";
+    private const string Rubs =
+        "isTriggerCheck: true, followStartType: ClickStart, NotCancel: true, positionResetWhenUntouch: true";
 
     [Fact]
     public void OnlyMovingOverATargetCountsAndLettingGoKeepsTheProgress()

@@ -52,7 +52,10 @@ public sealed class SequenceTests
     [Fact]
     public void TheTapHintComesEveryFiveSecondsButNotUnderAFinger()
     {
-        using var game = Open("Tap: { ClickOneTime: { IsPointerDown: true, oneTimeFinish: false, guideInfo: { guideType: Shake, shakeTran: . } } }");
+        using var game = Open("""
+            Tap:
+              ClickOneTime: { IsPointerDown: true, oneTimeFinish: false, guideInfo: { guideType: Shake, shakeTran: . } }
+            """);
         var hint = game.Find("Tap").Transform;
         game.Press("Panel");
         game.Wait(5.2f);
