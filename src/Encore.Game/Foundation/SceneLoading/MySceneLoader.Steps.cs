@@ -38,6 +38,8 @@ public sealed partial class MySceneLoader
     {
         if (UseSceneForLoadingScreen)
             World.Scenes.Load(LoadingSceneName);
+
+        // Over a loading scene too: the native advert has to outlive that scene, so it can't be part of it.
         if (!VRMode)
             EntityTools.SetActive(LoadingScreen, true);
         if (!ShowsLoadingScreen)

@@ -30,6 +30,8 @@ public sealed class LoopExec : Singleton<LoopExec>
         {
             if (now < info.nextTime || !actions.Contains(info))
                 continue;
+
+            // Set first, or an action that throws would come due on every frame and starve those after it.
             info.nextTime = now + info.DrawInterval();
             info.action();
         }

@@ -24,6 +24,7 @@ public static class MyDelayInvoke
 
     private static void Guard(Action action)
     {
+        // The scheduler passes over calls on destroyed components, but it only sees the wrapper.
         if (action.Target is Component { IsDestroyed: true })
             return;
         try

@@ -14,11 +14,7 @@ public abstract class ClickFeedback : Component
     public float disableTime = 0.5f;
     public float lastClickTime = float.MinValue;
 
-    public void Init()
-    {
-        var tap = GetComponent<Button>()?.OnClick ?? Entity.GetOrAddComponent<PointerDown>().trigger;
-        tap.AddListener(BtnClick);
-    }
+    public void Init() => Taps.Of(Entity).AddListener(BtnClick);
 
     public void BtnClick()
     {

@@ -27,6 +27,8 @@ public sealed class AnimBG : Component
 
     protected override void Start()
     {
+        foreach (var item in items)
+            item.Entity.SetActive(false);
         for (var i = 0; i < items.Length; i++)
             ItemPlay(i, moveTime / items.Length * i);
     }

@@ -30,7 +30,8 @@ public sealed class UIBGLoopMoveBack : Component
     public void ChuanSongDaiMove(float moveTime)
     {
         stepTime = moveTime;
-        MyUI.AnchorMoveTo(chuanSongDaiSlot, new Vector2(-diZuoXOffset, 0), moveTime).OnComplete(advance ??= () => Advance(stepTime));
+        MyUI.AnchorMoveTo(chuanSongDaiSlot, new Vector2(-diZuoXOffset, 0), moveTime)
+            .OnComplete(advance ??= () => Advance(stepTime));
     }
 
     public void Finish() => finEvent.Invoke();

@@ -12,7 +12,7 @@ public sealed class UIFlowWord : Component
     public void Play()
     {
         Transform.TweenMove(Transform.Position + Vector3.UnitY * Rise, Life).WithEase(Ease.Linear);
-        MyUI.Fade(Transform, 0, FadeTime).WithDelay(Life - FadeTime);
+        MyDelayInvoke.Run(Life - FadeTime, () => MyUI.Fade(Transform, 0, FadeTime));
         Entity.Destroy(Life);
     }
 

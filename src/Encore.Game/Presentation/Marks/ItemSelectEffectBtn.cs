@@ -7,9 +7,5 @@ public sealed class ItemSelectEffectBtn : Component
 
     public void Click() => ItemSelectEffectBG.Instance.Show(ShowOnParent ? Transform.Parent ?? Transform : Transform);
 
-    protected override void Start()
-    {
-        var tap = GetComponent<Button>()?.OnClick ?? Entity.GetOrAddComponent<PointerDown>().trigger;
-        tap.AddListener(Click);
-    }
+    protected override void Start() => Taps.Of(Entity).AddListener(Click);
 }

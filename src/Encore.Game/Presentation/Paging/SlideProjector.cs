@@ -43,6 +43,7 @@ public sealed class SlideProjector : PageStrip
 
     public void PlayInvoke()
     {
+        hasFinished = false;
         MyPlaySound.Play(Whirr);
         currentIndex = -1;
         PlayNext();

@@ -93,7 +93,8 @@ public sealed class UIMovePath : Component
             }
 
             index = 0;
-            roundIndex++;
+            if (loopRound >= 0)
+                roundIndex++;
         }
 
         var wayPoint = posArray[index];
@@ -101,12 +102,14 @@ public sealed class UIMovePath : Component
         index++;
         if (changeTranParent)
             Traveller.SetParent(wayPoint);
-        leg = changeTranParent ? Traveller.TweenLocalMove(Vector3.Zero, duration) : Traveller.TweenMove(wayPoint.Position, duration);
+        leg = changeTranParent
+            ? Traveller.TweenLocalMove(Vector3.Zero, duration)
+            : Traveller.TweenMove(wayPoint.Position, duration);
         leg.WithEase(Ease.Linear).OnComplete(nextLeg ??= NextLeg);
 
         if (changeLocalAngleWithParent)
             Traveller.TweenRotate(Traveller.Parent?.EulerAngles ?? Vector3.Zero, duration);
-        else if (changeLookAt && isLookAtRight != wayPoint.Position.X >= Traveller.Position.X)
+        else if (changeLookAt && isLookAtRight != (wayPoint.Position.X >= Traveller.Position.X))
             Flip();
     }
 

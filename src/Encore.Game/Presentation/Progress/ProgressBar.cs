@@ -63,6 +63,7 @@ public class ProgressBar : Component
             World.State<InstanceSlot<ProgressBar>>().Value = this;
     }
 
-    // The item view has switched them off by now, if it starts hidden.
-    protected override void Start() => particleSystems = GetComponentsInChildren<ParticleSystem>(includeInactive: true);
+    // A view that starts hidden has switched its own off by now, so they no longer count as active.
+    protected override void Start() =>
+        particleSystems = [.. GetComponentsInChildren<ParticleSystem>().Union(GetComponent<ViewItemDisplay>()?.particles ?? [])];
 }

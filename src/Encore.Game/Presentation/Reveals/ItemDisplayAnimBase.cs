@@ -1,8 +1,8 @@
 namespace Encore.Game.Presentation;
 
 /// <summary>
-/// Makes one item appear with some ceremony. The scene says when the reveal counts as done, by calling <see
-/// cref="Finish"/>.
+/// Makes one item appear with some ceremony.
+/// The scene says when the reveal counts as done, by calling <see cref="Finish"/>.
 /// </summary>
 public class ItemDisplayAnimBase : Component
 {

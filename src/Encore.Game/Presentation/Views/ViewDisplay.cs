@@ -7,29 +7,20 @@ public delegate void FinishDelegate();
 /// Shows a panel group by group, and hides it in reverse. Children named "group_…" are the groups, their children the items,
 /// and the end of a group's name picks its presets. A new show or hide takes over from one that is still running.
 /// </summary>
-public class ViewDisplay : AnimatedView
+public partial class ViewDisplay : AnimatedView
 {
     private const string MissingTween = "tween 缺失，动画会中断执行，可能会影响之后的FSM运行";
 
     public List<ViewItem> viewItems = [];
     public bool HideAtStart = true;
-    public bool AutoGetItems = true;
 
     /// <summary>Moves the panel to the middle on creation, so that a scene file may keep it off to one side.</summary>
     public bool UseStartPos = true;
 
-    /// <summary>Whether "move" groups slide (0) or tumble (1).</summary>
-    public int defaultAnimIndex;
     public float SoundDelayTime = 0.1f;
 
     /// <summary>The seconds between the items of a group.</summary>
     public float delayTimeCoefficient = 0.25f;
-    public string startName = "group_";
-    public string fadeKey = "fade";
-    public string fadeFastKey = "fadefast";
-    public string moveKey = "move";
-    public string moveRight = "moveright";
-    public string springKey = "spring";
     public bool playNextGroupWhenFinish;
     public int currentIndex;
     public FinishDelegate? finishDelegate;
@@ -68,32 +59,6 @@ public class ViewDisplay : AnimatedView
         ColliderEnable(Transform, false);
         GetCanvasGroup(Entity).BlocksRaycasts = false;
         StopParticles();
-    }
-
-    public void GetItems()
-    {
-        if (AutoGetItems && viewItems.Count == 0)
-            UpdateItem();
-    }
-
-    /// <summary>Builds the groups from the children.</summary>
-    public void UpdateItem()
-    {
-        var groups = Transform.Children.Where(child => child.Name.StartsWith(startName, StringComparison.Ordinal));
-        foreach (var group in groups.DefaultIfEmpty(Transform))
-        {
-            var (inAnim, outAnim) = DefaultUIAnim.Pair(TypeOf(group.Name.ToLowerInvariant()));
-            viewItems.Add(new ViewItem { itemEntities = [.. group.GetAllChildGO()], inAnim = inAnim, outAnim = outAnim });
-        }
-
-        if (viewItems[0].itemEntities.Count == 0)
-            viewItems[0].itemEntities.AddRange(Transform.GetAllChildGO());
-    }
-
-    public void Init()
-    {
-        foreach (var group in viewItems)
-            group.CaptureRestStates();
     }
 
     public void ShowNext(bool instantAnimation)
@@ -169,19 +134,6 @@ public class ViewDisplay : AnimatedView
         Init();
         if (HideAtStart)
             HideImmediately();
-    }
-
-    private DisplayAnimType TypeOf(string groupName)
-    {
-        bool EndsWith(string key) => groupName.EndsWith(key, StringComparison.Ordinal);
-
-        if (EndsWith(fadeKey))
-            return DisplayAnimType.Fade;
-        if (EndsWith(fadeFastKey))
-            return DisplayAnimType.FadeFast;
-        if (EndsWith(moveKey))
-            return defaultAnimIndex switch { 0 => DisplayAnimType.Move, 1 => DisplayAnimType.Move2, _ => DisplayAnimType.DIY };
-        return EndsWith(moveRight) || EndsWith(springKey) ? DisplayAnimType.MoveRight : DisplayAnimType.Scale;
     }
 
     private void StopParticles()

@@ -4,10 +4,9 @@ namespace Encore.Game.Presentation;
 /// Shows and hides one panel or item with an animation. A request never cuts into a running animation:
 /// it waits, and of those that wait only the last runs.
 /// </summary>
-public class ViewItemDisplay : AnimatedView
+public partial class ViewItemDisplay : AnimatedView
 {
     private const float ParticleDelay = 1;
-    private const float DeactivationDelay = 1.5f;
 
     /// <summary>A background that comes and goes with this view.</summary>
     public ViewItemDisplay? bgView;
@@ -33,15 +32,10 @@ public class ViewItemDisplay : AnimatedView
     public bool ChangeGOActive;
     public bool isAnimOnTop;
 
-    private readonly List<Action> actions = [];
     private bool m_isShowing;
-    private int showCount;
-    private int interruptions;
 
     /// <summary>True from the start of a show to the start of a hide.</summary>
     public bool isShowing => m_isShowing;
-
-    public bool isAnimPlaying { get; private set; }
 
     public void Show()
     {
@@ -110,12 +104,6 @@ public class ViewItemDisplay : AnimatedView
         particles.SwitchAll(on: false);
     }
 
-    public void CurrentActionEnd()
-    {
-        isAnimPlaying = false;
-        RunQueue();
-    }
-
     public void ShowParticle() => particles.SwitchAll(on: true);
 
     protected override void Prepare()
@@ -143,110 +131,5 @@ public class ViewItemDisplay : AnimatedView
         if (preset.move.enabled && moveSeconds >= 0)
             preset.move.duration = moveSeconds;
         return preset;
-    }
-
-    /// <summary>A preset with no channel gives no tween, and is over as soon as it has begun.</summary>
-    private static void After(Tween tween, Action end)
-    {
-        if (tween.IsActive)
-            tween.OnComplete(end);
-        else
-            end();
-    }
-
-    private void Request(Action action)
-    {
-        EnsurePrepared();
-        actions.Add(action);
-        RunQueue();
-    }
-
-    private void RunQueue()
-    {
-        if (isAnimPlaying || actions is not [.., var latest])
-            return;
-        actions.Clear();
-        isAnimPlaying = true;
-        latest();
-    }
-
-    private void ShowSelf()
-    {
-        if (ChangeGOActive)
-            Entity.SetActive(true);
-        m_isShowing = true;
-        showCount++;
-        if (isAnimOnTop)
-            MyUI.ToTop(Transform);
-        PlayShowSound();
-        Show(0f);
-    }
-
-    private void HideSelf()
-    {
-        m_isShowing = false;
-        DeactivateLater();
-        Hide(0f);
-    }
-
-    private void End()
-    {
-        ColliderEnable(Transform, true);
-        ReportFinish();
-        if (isAnimOnTop)
-            MyUI.ToNormal(Transform, withRay: false);
-    }
-
-    private void HideEnd()
-    {
-        SetPresent(false);
-        ColliderEnable(Transform, false);
-        ReportFinish();
-    }
-
-    private void ReportFinish()
-    {
-        var before = interruptions;
-        finishDelegate.Invoke();
-
-        // A listener that jumped to a state has freed the queue itself, and may have started something new.
-        if (interruptions == before)
-            CurrentActionEnd();
-    }
-
-    /// <summary>Takes up a state at once. Being the latest request, it overrules the running one and those that wait.</summary>
-    private void Jump(bool shown)
-    {
-        EnsurePrepared();
-        ClearHistory();
-        actions.Clear();
-        interruptions++;
-        isAnimPlaying = false;
-        m_isShowing = shown;
-        viewItem.SetAlpha(shown ? 1 : 0);
-        ColliderEnable(Transform, shown);
-        SetPresent(shown);
-        if (ChangeGOActive)
-            Entity.SetActive(shown);
-    }
-
-    private void DeactivateLater()
-    {
-        if (!ChangeGOActive)
-            return;
-        var showsSoFar = showCount;
-        MyDelayInvoke.Run(DeactivationDelay, () =>
-        {
-            if (showCount == showsSoFar && !m_isShowing)
-                Entity.SetActive(false);
-        });
-    }
-
-    private void PlayShowSound()
-    {
-        if (SoundName.Length > 0)
-            MyPlaySound.Play(SoundName);
-        else if (SoundDelayTime >= 0 && displayAnimType is <= DisplayAnimType.MoveRight or DisplayAnimType.Scale)
-            MyPlaySound.Play(displayAnimType == DisplayAnimType.Scale ? "按钮弹出" : "daojuchuxian", SoundDelayTime);
     }
 }

@@ -102,4 +102,14 @@ public sealed class CoreTests
         Assert.Equal([entities[1], entities[0], entities[2]], ArrayTools.Sort(entities));
         Assert.Equal([3, 1, 2], ArrayTools.Sort([3, 1, 2]));
     }
+
+    [Fact]
+    public void ComponentsAndLayersAreReachedByName()
+    {
+        using var game = new TestGame();
+        var entity = new Entity("Thing");
+        var added = Assert.IsType<DestroyByTime>(entity.GetOrAddComponentWithName("DestroyByTime"));
+        Assert.Same(added, entity.Transform.GetOrAddComponentWithName("DestroyByTime"));
+        Assert.Equal((2, 0), (MyLayerMask.Get("UI"), MyLayerMask.Get("Nothing")));
+    }
 }

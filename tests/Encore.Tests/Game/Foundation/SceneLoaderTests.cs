@@ -13,7 +13,8 @@ public sealed class SceneLoaderTests
         var adverts = new FakeAdverts();
         using var game = TestGame.OnCanvas(Origin, adverts.Setup);
         var changes = new List<(string Scene, float Darkness, double Second)>();
-        game.World.Scenes.Entered += () => changes.Add((game.Scene, Loader.FadeImage!.Color.A, Math.Round(Time.UnscaledNow * 2) / 2));
+        game.World.Scenes.Entered += () =>
+            changes.Add((game.Scene, Loader.FadeImage!.Color.A, Math.Round(Time.UnscaledNow * 2) / 2));
         Time.Scale = 0;
         MySceneLoader.LoadScene("Map");
         MySceneLoader.LoadScene("Start");
@@ -131,6 +132,17 @@ public sealed class SceneLoaderTests
         game.Wait(1.2f);
         Assert.True(button.IsDestroyed && game.CanTouch("Band"));
         Assert.Empty(adverts.Calls);
+    }
+
+    [Fact]
+    public void UnlessAskedToWaitForTheDarkTheNewSceneStartsBehindTheLoadingScreen()
+    {
+        using var game = TestGame.OnCanvas(Origin);
+        Loader.ActivateWhenDark = false;
+        MySceneLoader.LoadScene("Map");
+        game.WaitUntil(() => game.Scene == "Map");
+        Assert.True(Loader.Loading && game.IsVisible("Screens") && !game.IsVisible("Fader"));
+        game.WaitForScene("Map");
     }
 
     private sealed class HeldAdvert : Component, INativeAdvertScreen

@@ -40,4 +40,22 @@ public sealed class ScreenAdaptationTests
         Assert.Equal(-7, bar.UIRect.AnchoredPosition.Y, 0.01f);
         Assert.False(game.IsVisible(bar));
     }
+
+    [Fact]
+    public void LaidOutThingsAreCentredFlattenedAndSortedByKindOfPhone()
+    {
+        using var game = TestGame.OnCanvas("""
+            Panel:
+              at: [900, 0]
+              AwakeStartPos: {}
+              PositionZ20: {}
+              EnableIosAndroid: { iosItems: [One], androidItems: [Other] }
+              One/:
+              Other: { at: [1, 2, 3], active: false }
+            """);
+        game.Get<PositionZ20>().Run();
+        Assert.Equal(Vector3.Zero, game.Find("Panel").Transform.LocalPosition);
+        Assert.Equal(new Vector3(1, 2, 0), game.Find("Other").Transform.LocalPosition);
+        Assert.Equal((false, true), (game.Find("One").ActiveSelf, game.Find("Other").ActiveSelf));
+    }
 }

@@ -95,6 +95,16 @@ public sealed class SoundTests
         Assert.Equal(seconds, heard);
     }
 
+    [Fact]
+    public void AGameThatWasLeftMutedReachesItsTitleInSilence()
+    {
+        using var game = new TestGame();
+        game.World.Audio.Music.IsMusicOn = false;
+        game.Load("Boot");
+        game.WaitUntil(() => game.Scene == "Start");
+        Assert.Equal(0, game.World.Audio.Effects.MasterVolume);
+    }
+
     private static List<string> Listen(TestGame game)
     {
         var played = new List<string>();

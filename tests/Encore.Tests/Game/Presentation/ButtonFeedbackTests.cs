@@ -54,4 +54,15 @@ public sealed class ButtonFeedbackTests
         game.Tap("B");
         Assert.Equal("BC", Lit());
     }
+
+    [Fact]
+    public void TheRegistryListsButtonsByGroupAndLeavesOutThoseWithoutOne()
+    {
+        using var game = TestGame.OnCanvas("""
+            A: { ButtonGroupLock: { groupName: Menu } }
+            B: { ButtonGroupLock: {} }
+            C: { ButtonGroupLock: { groupName: Menu } }
+            """);
+        Assert.Equal(["A", "C"], Assert.Single(ButtonGroupLock.BtnDic).Value.Select(button => button.Name));
+    }
 }

@@ -1,9 +1,10 @@
 namespace Encore.Tests.Game.Presentation;
 
+/// <summary>The loops that keep a screen alive.</summary>
 public sealed class DecorationTests
 {
     [Fact]
-    public void Breathing_goes_up_and_down_and_stops_at_scale_one()
+    public void BreathingGoesUpAndDownAndStopsAtScaleOne()
     {
         using var game = TestGame.OnCanvas("Thing: { UIScaleAnim: {} }");
         var thing = game.Find("Thing").Transform;
@@ -20,7 +21,7 @@ public sealed class DecorationTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Stopping_a_jump_lands_it_and_only_a_loop_goes_on(bool isLoop)
+    public void StoppingAJumpLandsItAndOnlyALoopGoesOn(bool isLoop)
     {
         using var game = TestGame.OnCanvas("Thing: { at: [0, 40], UIJumpAnim: {} }");
         var jump = game.Get<UIJumpAnim>();
@@ -40,7 +41,7 @@ public sealed class DecorationTests
     [InlineData("UIMoveAnim: { offsetY: 0, offsetX: 20, startLeft: false, timeMin: 1, timeMax: 1 }", 1, -20, 0, 0)]
     [InlineData("UIMoveAnim2: { anchorPos1: [9, 9], anchorPos2: [30, 0], timeMin: 1, timeMax: 1, isLoop: false }", 3, 9, 9, 0)]
     [InlineData("Cloud2DMoveAnim: { durationMin: 10, durationMax: 10 }", 7.5f, -383, 0, 0)]
-    public void A_decoration_is_where_it_should_be(string decoration, float seconds, float x, float y, float angle)
+    public void ADecorationIsWhereItShouldBe(string decoration, float seconds, float x, float y, float angle)
     {
         using var game = TestGame.OnCanvas($"Thing: {{ {decoration} }}");
         game.Wait(seconds - TestGame.FrameSeconds);
@@ -51,12 +52,16 @@ public sealed class DecorationTests
     }
 
     [Fact]
-    public void The_belt_recycles_its_bases_once_it_has_six()
+    public void TheBeltRecyclesItsBasesOnceItHasSix()
     {
         using var game = TestGame.OnCanvas("""
             Pattern/:
             Belt:
-              UIBGLoopMoveBack: { chuanSongDaiSlot: ., chuanSongDaiDiZuoSlot: ., chuanSongDaiDiZuoItemTemplate: Pattern, speed: 1370 }
+              UIBGLoopMoveBack:
+                chuanSongDaiSlot: .
+                chuanSongDaiDiZuoSlot: .
+                chuanSongDaiDiZuoItemTemplate: Pattern
+                speed: 1370
               First/:
               Second/:
             """);
@@ -67,59 +72,10 @@ public sealed class DecorationTests
         Assert.Equal(-1370 * 8, belt.Transform.GetChild(0).UIRect.AnchoredPosition.X);
     }
 
-    [Fact]
-    public void A_flip_book_played_once_ends_on_its_first_frame()
-    {
-        using var game = TestGame.OnCanvas("Book: { UIFrameAnim: { imgs: [A, B, C], autoStart: false }, A/: , B/: , C/: }");
-        var book = game.Get<UIFrameAnim>();
-        var shown = new List<string>();
-        book.Play1Time();
-        for (var frame = 0; frame < 60; frame++)
-        {
-            game.Step();
-            shown.Add(Assert.Single(book.imgs, game.IsVisible).Name);
-        }
-
-        Assert.Equal("ABCA", string.Concat(shown.Where((name, i) => i == 0 || shown[i - 1] != name)));
-        book.ShowLast();
-        Assert.Equal(2, book.index);
-    }
-
-    [Fact]
-    public void A_button_wiggles_only_when_it_has_been_left_alone()
-    {
-        using var game = TestGame.OnCanvas("Go: { touch: true, PointerDown: {}, UILongTimeReminder: {} }");
-        var button = game.Find("Go").Transform;
-        for (var press = 0; press < 3; press++)
-        {
-            game.Wait(4);
-            game.Tap("Go");
-            Assert.False(button.IsTweening());
-        }
-
-        game.Wait(5.2f);
-        Assert.True(button.IsTweening());
-    }
-
-    [Fact]
-    public void A_walker_faces_its_way_after_ten_units_and_prefers_up_to_a_diagonal()
-    {
-        using var game = TestGame.OnCanvas("Walker: { MoveItemAnim: { up: U, down: D, left: L, right: R }, U/: , D/: , L/: , R/: }");
-        var walker = game.Get<MoveItemAnim>();
-        foreach (var (x, y, facing) in new[] { (20, 20, Direction.Up), (14, 20, Direction.Up), (8, 20, Direction.Left) })
-        {
-            walker.Transform.LocalPosition = new Vector3(x, y, 0);
-            game.Step();
-            Assert.Equal(facing, walker.lastDirection);
-        }
-
-        Assert.Equal("L", Assert.Single(walker.Transform.Children, side => side.Entity.ActiveSelf).Name);
-    }
-
     [Theory]
     [InlineData("DestroyByTime: { time: 3 }")]
     [InlineData("UIFlowWord: {}")]
-    public void A_passing_thing_is_gone_after_its_time(string component)
+    public void APassingThingIsGoneAfterItsTime(string component)
     {
         using var game = TestGame.OnCanvas($"Thing: {{ {component} }}");
         game.Wait(2.9f);
@@ -129,7 +85,7 @@ public sealed class DecorationTests
     }
 
     [Fact]
-    public void Baking_scales_into_sizes_leaves_everything_looking_the_same()
+    public void BakingScalesIntoSizesLeavesEverythingLookingTheSame()
     {
         using var game = TestGame.OnCanvas("Panel: { scale: 2, ChangeScaleScript: {}, Icon: { at: [30, 0], scale: 0.25 } }");
         var icon = game.Find("Icon");
@@ -138,5 +94,94 @@ public sealed class DecorationTests
         Assert.Equal(50, icon.UIRect.Size.X, 0.01f);
         Assert.Equal(1, icon.Transform.LocalScale.X);
         Assert.Equal(before.Max.X, icon.UIRect.WorldBounds.Max.X, 0.001f);
+    }
+
+    [Theory]
+    [InlineData("UIFadeAnim: {}", "#_#_")]
+    [InlineData("UIFadeAnim: { isLoop: false }", "#___")]
+    [InlineData("UIimageShowAndFade: { showTime: 0.5, hideTime: 0.8 }", "#_#_")]
+    public void ABlinkerIsSeenEveryOtherSecond(string blinker, string expected)
+    {
+        using var game = TestGame.OnCanvas($"Thing: {{ picture: ui/play, {blinker} }}");
+        var (image, seen) = (game.Get<Image>("Thing"), "");
+        for (var second = 0; second < expected.Length; second++)
+        {
+            seen += image.Color.A * (image.GetComponent<CanvasGroup>()?.Alpha ?? 1) > 0.5f ? '#' : '_';
+            game.Wait(second == 0 ? 0.8f : 0.85f);
+        }
+
+        Assert.Equal(expected, seen);
+    }
+
+    [Fact]
+    public void AWiggleThatIsCutShortComesAgainAfterItsPause()
+    {
+        using var game = TestGame.OnCanvas("Thing: { UIPunchRotationAnim: {} }");
+        var wiggle = game.Get<UIPunchRotationAnim>();
+        game.WaitUntil(() => wiggle.Transform.LocalEulerAngles.Z > 10, timeout: 0.2f);
+        wiggle.Stop();
+        var stoppedAt = Time.Now;
+        game.WaitUntil(() => wiggle.Transform.LocalEulerAngles.Z != 0);
+        Assert.InRange(Time.Now - stoppedAt, 3, 5.1f);
+    }
+
+    [Fact]
+    public void AFloatingWordThatIsFadedInStillFadesOut()
+    {
+        using var game = TestGame.OnCanvas("Word: { picture: ui/play, alpha: 0, UIFlowWord: {} }");
+        MyUI.Fade(game.Find("Word"), 1, 0.2f);
+        game.Wait(2.4f);
+        Assert.Equal(1, game.Get<CanvasGroup>("Word").Alpha);
+        game.Wait(0.5f);
+        Assert.InRange(game.Get<CanvasGroup>("Word").Alpha, 0, 0.1f);
+    }
+
+    [Fact]
+    public void AStreamKeepsItsItemsEvenlyApartRoundAfterRound()
+    {
+        using var game = TestGame.OnCanvas("""
+            From: { at: [0, 0] }
+            To: { at: [200, 0] }
+            Stream: { AnimBG: { items: [A, B], startPos: From, endPos: To, moveTime: 2 }, A/: , B/: }
+            """);
+        game.Wait(4.5f);
+        Assert.Equal(50, game.Find("A").Transform.LocalPosition.X, 3f);
+        Assert.Equal(150, game.Find("B").Transform.LocalPosition.X, 3f);
+    }
+
+    [Fact]
+    public void AShotFliesTheWayItsLaunchPointFacesAndIsGoneOnArrival()
+    {
+        using var game = TestGame.OnCanvas("""
+            Ball/:
+            Gun: { angle: 90, TemplateCreater: { templates: [Ball], exports: [.], durationMin: 1, durationMax: 1 } }
+            """);
+        var gun = game.Get<TemplateCreater>();
+        gun.Shot();
+        game.Wait(0.9f);
+        Assert.True(gun.Transform.GetChild(0).Position.Y > Screen.WorldBounds.Max.Y);
+        game.Wait(0.2f);
+        Assert.Empty(gun.Transform.Children);
+    }
+
+    [Fact]
+    public void ImagesTurnedIntoSpritesStayInPlaceAndFadeTogether()
+    {
+        using var game = TestGame.OnCanvas("""
+            Tree:
+              Image2SpriteRenderer: {}
+              SpriteRendererShowHide: {}
+              Leaf: { picture: ui/star, anchor: top-left }
+            """);
+        var leaf = game.Find("Leaf");
+        var (picture, place) = (leaf.Require<Image>().Picture, leaf.Transform.Position);
+        game.Get<Image2SpriteRenderer>().Exec();
+        game.Get<Image2SpriteRenderer>().Exec2();
+        game.Get<SpriteRendererShowHide>().Hide();
+        game.Wait(0.5f);
+
+        var sprite = leaf.Require<SpriteRenderer>();
+        Assert.Equal((picture, place, 0), (sprite.Picture, leaf.Transform.Position, sprite.Color.A));
+        Assert.Null(leaf.GetComponent<Image>());
     }
 }

@@ -1,5 +1,6 @@
 namespace Encore.Tests.Game.Presentation;
 
+/// <summary>Tables of pages, and the slide show.</summary>
 public sealed class PagingTests
 {
     private const string Page = "{ size: [1000, 500], touch: true, ScrollRectTableItem: { horizontal: true, vertical: false }, "

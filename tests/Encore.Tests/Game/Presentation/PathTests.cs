@@ -1,5 +1,6 @@
 namespace Encore.Tests.Game.Presentation;
 
+/// <summary>Travelling along way-points.</summary>
 public sealed class PathTests
 {
     private static TestGame Triangle(string fields, string at = "[0, 0]") => TestGame.OnCanvas($$"""
@@ -12,10 +13,10 @@ public sealed class PathTests
         """);
 
     [Theory]
-    [InlineData("false", "[0, 0]", new[] { 0, 1.286f, 1.714f })]
-    [InlineData("true", "[0, 0]", new[] { 0, 0.75f, 1, 1.25f })]
-    [InlineData("true", "[-600, 0]", new[] { 1, 0.5f, 0.667f, 0.833f })]
-    public void Time_is_shared_by_the_lengths_of_the_legs(string closed, string at, float[] times)
+    [InlineData(false, "[0, 0]", new[] { 0, 1.286f, 1.714f })]
+    [InlineData(true, "[0, 0]", new[] { 0, 0.75f, 1, 1.25f })]
+    [InlineData(true, "[-600, 0]", new[] { 1, 0.5f, 0.667f, 0.833f })]
+    public void TimeIsSharedByTheLengthsOfTheLegs(bool closed, string at, float[] times)
     {
         using var game = Triangle($"posArray: [A, B, C], timeArray: [1, 1, 1], isEndWithStartPos: {closed}", at);
         var path = game.Get<UIMovePath>();
@@ -29,7 +30,7 @@ public sealed class PathTests
     [InlineData("posArray: [A, B], timeArray: 1, changeTranParent: true, changeLookAt: true", 1)]
     [InlineData("posArray: [A, A], timeArray: 1", 1)]
     [InlineData("posArray: [A, B, C], timeArray: [0, 1], uniformSpeed: false", 1)]
-    public void A_path_ends_once_and_on_time_even_when_restarted(string fields, float seconds)
+    public void APathEndsOnceAndOnTimeEvenWhenRestarted(string fields, float seconds)
     {
         using var game = Triangle(fields);
         var path = game.Get<UIMovePath>();
@@ -44,7 +45,7 @@ public sealed class PathTests
     }
 
     [Fact]
-    public void The_avatar_walks_the_packs_between_two_stops_in_either_direction()
+    public void TheAvatarWalksThePacksBetweenTwoStopsInEitherDirection()
     {
         using var game = TestGame.OnCanvas("""
             Pack0: { A: { at: [0, 0] } }
@@ -66,12 +67,41 @@ public sealed class PathTests
     }
 
     [Fact]
-    public void A_way_point_path_keeps_an_even_speed_round_a_corner()
+    public void AWayPointPathKeepsAnEvenSpeedRoundACorner()
     {
         using var game = TestGame.OnCanvas("Bee: { WayPointPath: { points: [[100, 0, 0], [100, 300, 0]], ease: Linear } }");
         var path = game.Get<WayPointPath>();
         path.Restart();
         game.Wait(0.5f);
         Assert.Equal(0, Vector3.Distance(new Vector3(100, 100, 0), path.Transform.LocalPosition), 0.1f);
+    }
+
+    [Fact]
+    public void AnEndlessPathGivenOneMoreRoundStillMakesIt()
+    {
+        using var game = Triangle("posArray: [A, B, C], timeArray: 1");
+        var path = game.Get<UIMovePath>();
+        var end = 0f;
+        path.finEvent.AddListener(() => end = Time.Now);
+        path.LoopMoveTest();
+        game.Wait(2.5f);
+        path.loopRound = 1;
+        game.Wait(3);
+        Assert.InRange(end, 4, 4.4f);
+    }
+
+    [Fact]
+    public void AFollowerJumpsToANewTargetAndThenChasesItAtItsOwnDepth()
+    {
+        using var game = TestGame.OnCanvas("Bee: { at: [300, 0] }\nFollower: { at: [0, 0, -50], SWSimpleCameraFollow: {} }");
+        var (bee, follower) = (game.Find("Bee").Transform, game.Get<SWSimpleCameraFollow>());
+        follower.ChangeTarget(bee);
+        bee.LocalPosition = new Vector3(100, 0, 0);
+        game.Wait(0.05f);
+        Assert.Equal(300, follower.Transform.LocalPosition.X, 0.01f);
+        game.Wait(0.5f);
+        Assert.InRange(follower.Transform.LocalPosition.X, 150, 250);
+        game.Wait(2);
+        Assert.Equal(0, Vector3.Distance(new Vector3(100, 0, -50), follower.Transform.LocalPosition), 0.1f);
     }
 }

@@ -88,4 +88,23 @@ public sealed class ProgressTests
         Assert.Null(game.TryFind("blackGO"));
         Assert.Equal(2, adverts.Calls.Count);
     }
+
+    [Fact]
+    public void ABarSparklesWhileShownButLeavesAloneWhatItsSceneSwitchedOff()
+    {
+        using var game = TestGame.OnCanvas("""
+            Bar:
+              ViewItemDisplay: {}
+              ProgressBar: {}
+              Used: { use: effects/sparkles }
+              Spare: { use: effects/sparkles, active: false }
+            """);
+        var bar = game.Get<ProgressBar>();
+
+        bar.Show();
+        Assert.Equal((true, false), (game.Get<ParticleSystem>("Used").IsPlaying, game.Find("Spare").ActiveSelf));
+        game.Wait(2);
+        bar.Hide(false);
+        Assert.False(game.Find("Used").ActiveSelf);
+    }
 }

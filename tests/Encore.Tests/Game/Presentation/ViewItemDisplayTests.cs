@@ -120,4 +120,16 @@ public sealed class ViewItemDisplayTests
 
         Assert.Equal([1, 0], game.Find("Row").Transform.Children.Select(item => item.LocalScale.X));
     }
+
+    [Fact]
+    public void ACopyOfALiveViewAnimatesItselfAlone()
+    {
+        using var game = Open("displayAnimType: DIY, viewItem: { inAnim: { scale: { enabled: true } } }, hideAtStart: false");
+        var original = game.Get<ViewItemDisplay>();
+        var copy = original.Entity.Instantiate(original.Transform.Parent).Require<ViewItemDisplay>();
+
+        copy.Show();
+
+        Assert.Equal((0, 1), (copy.Transform.LocalScale.X, original.Transform.LocalScale.X));
+    }
 }
