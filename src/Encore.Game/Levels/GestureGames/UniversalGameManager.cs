@@ -1,13 +1,12 @@
 namespace Encore.Game.Levels;
 
 /// <summary>A level of four rounds of fruit cutting, changed behind the black view and ended by the victory panel.</summary>
-public sealed class UniversalGameManager : Component
+public sealed class UniversalGameManager : LevelScript
 {
     public Lv2QieShuiGuoCtrl part1Ctrl = null!;
     public Lv2QieShuiGuoCtrl part2Ctrl = null!;
     public Lv2QieShuiGuoCtrl part3Ctrl = null!;
     public Lv2QieShuiGuoCtrl part4Ctrl = null!;
-    public CallbackList finEvent = new();
 
     public void Play() => PlayPart(part1Ctrl, Part2Start);
 
@@ -16,12 +15,6 @@ public sealed class UniversalGameManager : Component
     public void Part3Start() => ChangeTo(part3Ctrl, Part4Start);
 
     public void Part4Start() => ChangeTo(part4Ctrl, Finish);
-
-    public void Finish()
-    {
-        VictoryView.Instance?.Victory();
-        finEvent.Invoke();
-    }
 
     protected override void Start() => ShowOnly(part1Ctrl);
 
@@ -32,7 +25,7 @@ public sealed class UniversalGameManager : Component
     }
 
     private void ChangeTo(Lv2QieShuiGuoCtrl part, Action next) =>
-        BlackViewTransition.GetActiveBlackView().Play(() => ShowOnly(part), () => PlayPart(part, next));
+        InTheDark(() => ShowOnly(part), () => PlayPart(part, next));
 
     private void ShowOnly(Lv2QieShuiGuoCtrl shown)
     {

@@ -1,7 +1,7 @@
 namespace Encore.Game.Levels;
 
 /// <summary>The script of the clubhouse: the friends clean and mend the room and the drum kit, and the drummer plays.</summary>
-public sealed class Lv1GameManager : Component
+public sealed class Lv1GameManager : LevelScript
 {
     private const float EntranceSeconds = 0.8f;
     private const float RestBetweenJobs = 1.5f;
@@ -31,7 +31,6 @@ public sealed class Lv1GameManager : Component
     public ParticleSystem liZi = null!;
     public AudioClip BGMusic = null!;
     public AudioClip oldBGMusic = null!;
-    public CallbackList finEvent = new();
 
     public void Play() => PlotAnim();
 
@@ -44,66 +43,36 @@ public sealed class Lv1GameManager : Component
         MyDelayInvoke.Run(EntranceSeconds, Repeated1Start);
     }
 
-    public void Repeated1Start() => Work(repeated1, Repeated2Start);
+    public void Repeated1Start() => Work(repeated1, RestBetweenJobs, Repeated2Start);
 
-    public void Repeated2Start() => Work(repeated2, Repeated3Start);
+    public void Repeated2Start() => Work(repeated2, RestBetweenJobs, Repeated3Start);
 
-    public void Repeated3Start() => Work(repeated3, Repeated4Start);
+    public void Repeated3Start() => Work(repeated3, RestBetweenJobs, Repeated4Start);
 
-    public void Repeated4Start() => Work(repeated4, GongJuStart);
+    public void Repeated4Start() => Work(repeated4, RestBetweenJobs, GongJuStart);
 
     public void GongJuStart()
     {
         gongJuView.Show();
-        MyDelayInvoke.Run(1, () =>
-        {
-            banShouDrag.Play();
-            banShouDrag.finEvent.AddListener(QingJieJiStart);
-        });
+        MyDelayInvoke.Run(1, () => Use(banShouDrag, QingJieJiStart));
     }
 
-    public void QingJieJiStart()
-    {
-        qingJieJi.Play();
-        qingJieJi.finEvent.AddListener(MaoJinStart);
-    }
+    public void QingJieJiStart() => Use(qingJieJi, MaoJinStart);
 
-    public void MaoJinStart()
-    {
-        maoJin.Play();
-        maoJin.finEvent.AddListener(() => MyDelayInvoke.Run(2.5f, PutTrayAway));
-    }
+    public void MaoJinStart() => Use(maoJin, () => MyDelayInvoke.Run(2.5f, PutTrayAway));
 
     public void Plot2Start() => Tell(plot2, AnimStart);
 
-    public void AnimStart() => BlackViewTransition.GetActiveBlackView().Play(SetStage, Perform);
+    public void AnimStart() => InTheDark(SetStage, Perform);
 
-    public void Plot3Start() => BlackViewTransition.GetActiveBlackView().Play(ClearStage, () => Tell(plot3, Finish));
-
-    public void Finish()
-    {
-        VictoryView.Instance?.Victory();
-        finEvent.Invoke();
-    }
+    public void Plot3Start() => InTheDark(ClearStage, () => Tell(plot3, Finish));
 
     protected override void Start() => anim.Entity.SetActive(false);
-
-    private static void Tell(PlotDialogueDisplayCreater page, Action next)
-    {
-        page.Play();
-        page.finEvent.AddListener(next);
-    }
 
     private static void BringOn(ViewItemDisplay friend, PlotDialogueDisplayCreater page, Action next)
     {
         friend.Show();
         MyDelayInvoke.Run(EntranceSeconds, () => Tell(page, next));
-    }
-
-    private static void Work(UniversalGame job, Action next)
-    {
-        job.Play();
-        job.GetFinEvent().AddListener(() => MyDelayInvoke.Run(RestBetweenJobs, next));
     }
 
     private void PutTrayAway()
@@ -117,8 +86,7 @@ public sealed class Lv1GameManager : Component
         oldPack.SetActive(false);
         anim.Entity.SetActive(true);
         anim.Stop();
-        liZi.Entity.SetActive(true);
-        liZi.Play();
+        liZi.Switch(true);
     }
 
     private void Perform()

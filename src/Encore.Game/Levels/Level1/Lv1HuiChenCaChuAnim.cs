@@ -4,15 +4,8 @@ namespace Encore.Game.Levels;
 public sealed class Lv1HuiChenCaChuAnim : PathStrokeAnim
 {
     public Transform[] hideArray = [];
-    public CallbackList finEvent = new();
 
     protected override string Sound => "shua";
-
-    public void Play()
-    {
-    }
-
-    public void Finish() => finEvent.Invoke();
 
     protected override void ChangeScene(float seconds)
     {

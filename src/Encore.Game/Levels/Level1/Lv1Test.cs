@@ -6,6 +6,7 @@ public sealed class Lv1Test : Component
     public Transform[] transforms = [];
     public CallbackList finEvent = new();
 
+    /// <summary>Does nothing; scenes may send it.</summary>
     public void Play()
     {
     }

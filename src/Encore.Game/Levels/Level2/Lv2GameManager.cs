@@ -1,7 +1,7 @@
 namespace Encore.Game.Levels;
 
 /// <summary>The script of level 2: a lost song is found, restored, folded into a plane and flown to the singer.</summary>
-public sealed class Lv2GameManager : Component
+public sealed class Lv2GameManager : LevelScript
 {
     private const float FlightTime = 4;
     private const float SongTime = 10;
@@ -29,16 +29,10 @@ public sealed class Lv2GameManager : Component
     public ParticleSystem yinYueParticle = null!;
     public ViewItemDisplay[] renWuViews = [];
     public Skeleton daiXiAnim = null!;
-    public CallbackList finEvent = new();
 
-    public void Play()
-    {
-        plot0.Play();
-        plot0.finEvent.AddListener(plot1.Play);
-        plot1.finEvent.AddListener(Plot1End);
-    }
+    public void Play() => Tell(plot0, () => Tell(plot1, Plot1End));
 
-    public void Plot1End() => BlackViewTransition.GetActiveBlackView().Play(
+    public void Plot1End() => InTheDark(
         () =>
         {
             pack1.Entity.SetActive(false);
@@ -47,14 +41,10 @@ public sealed class Lv2GameManager : Component
         () =>
         {
             uiView.Show();
-            MyDelayInvoke.Run(1, MaBuStart);
+            MyDelayInvoke.Run(1, () => Use(maBu, MaBuEnd));
         });
 
-    public void MaBuEnd()
-    {
-        benZi.Play();
-        benZi.triggerEvent.AddListener(YuePuStart);
-    }
+    public void MaBuEnd() => Use(benZi, YuePuStart);
 
     public void YuePuStart()
     {
@@ -71,7 +61,7 @@ public sealed class Lv2GameManager : Component
         zheZhiCtrl.finEvent.AddListener(ZheZhiEnd);
     }
 
-    public void ZheZhiEnd() => BlackViewTransition.GetActiveBlackView().Play(
+    public void ZheZhiEnd() => InTheDark(
         () =>
         {
             pack2.Entity.SetActive(false);
@@ -101,14 +91,7 @@ public sealed class Lv2GameManager : Component
     {
         foreach (var character in renWuViews)
             character.Hide();
-        MyDelayInvoke.Run(1, plot3.Play);
-        plot3.finEvent.AddListener(Finish);
-    }
-
-    public void Finish()
-    {
-        VictoryView.Instance?.Victory();
-        finEvent.Invoke();
+        MyDelayInvoke.Run(1, () => Tell(plot3, Finish));
     }
 
     protected override void Start()
@@ -119,12 +102,6 @@ public sealed class Lv2GameManager : Component
         pack3.Entity.SetActive(false);
         yinYueParticle.Entity.SetActive(false);
         daiXiAnim.Stop();
-    }
-
-    private void MaBuStart()
-    {
-        maBu.Play();
-        maBu.finEvent.AddListener(MaBuEnd);
     }
 
     private void SongStart()
@@ -148,7 +125,6 @@ public sealed class Lv2GameManager : Component
         daiXiAnim.Stop();
         yinYueParticle.Entity.SetActive(false);
         tuoWeiLiZi.Entity.SetActive(false);
-        plot2.Play();
-        plot2.finEvent.AddListener(Plot3Start);
+        Tell(plot2, Plot3Start);
     }
 }

@@ -7,34 +7,20 @@ public sealed class Lv3JiaoShuiAnim : PathStrokeAnim
 
     public Transform display = null!;
     public bool isShow = true;
-    public CallbackList finEvent = new();
 
     protected override string Sound => DripSound;
-
-    public void Play()
-    {
-    }
-
-    public void Finish() => finEvent.Invoke();
 
     protected override void ChangeScene(float seconds) => MyUI.Fade(display, isShow, seconds);
 }
 
 /// <summary>Glue that is squeezed out on one spot, in three hops of the bottle.</summary>
-public sealed class Lv3JiaoShuiStartAnim : DragItemAnimLauncher
+public sealed class Lv3JiaoShuiStartAnim : ToolAction
 {
     private const int Squeezes = 3;
 
     /// <summary>Carries the bottle, and has the <see cref="UIJumpAnim"/> that makes it hop.</summary>
     public Transform slot = null!;
     public ParticleSystem liZi = null!;
-    public CallbackList finEvent = new();
-
-    public void Play()
-    {
-    }
-
-    public void Finish() => finEvent.Invoke();
 
     public override void AnimPlay(Entity targetGO)
     {

@@ -15,6 +15,7 @@ public sealed class Lv2JieXianZhuAnim : DragItemAnimLauncher
     public DragLine dragLine = null!;
     public float guideStopTime;
 
+    /// <summary>Does nothing; scenes may send it.</summary>
     public void Play()
     {
     }

@@ -1,7 +1,7 @@
 namespace Encore.Game.Levels;
 
 /// <summary>The script of level 3: the bass (beiSi) falls and breaks, and is glued, patched, sprayed, wired and strung.</summary>
-public sealed class Lv3GameManager : Component
+public sealed class Lv3GameManager : LevelScript
 {
     public PlotDialogueDisplayCreater plot0 = null!;
     public Transform pack1 = null!;
@@ -26,19 +26,14 @@ public sealed class Lv3GameManager : Component
     public DragItemTrigger1Time qinXuan = null!;
     public Lv3QinXuanGame qinXuanGame = null!;
     public Entity changJing3 = null!;
-    public CallbackList finEvent = new();
 
-    public void Play()
-    {
-        plot0.Play();
-        plot0.finEvent.AddListener(Anim1Start);
-    }
+    public void Play() => Tell(plot0, Anim1Start);
 
     public void Anim1Start() => MyDelayInvoke.Run(1, PlayAccident);
 
     public void Plot1End() => Part2Start();
 
-    public void Part2Start() => BlackViewTransition.GetActiveBlackView().Play(
+    public void Part2Start() => InTheDark(
         () =>
         {
             pack1.Entity.SetActive(false);
@@ -52,9 +47,8 @@ public sealed class Lv3GameManager : Component
 
     public void JiaoShuiStart()
     {
-        jiaoShuiUI.Play();
-        jiaoShuiUI.finEvent.AddListener(banXiuFuGame.Play);
-        banXiuFuGame.GetFinEvent()?.AddListener(JiaoShuiEnd);
+        Use(jiaoShuiUI, banXiuFuGame.Play);
+        banXiuFuGame.GetFinEvent().AddListener(JiaoShuiEnd);
     }
 
     public void JiaoShuiEnd() => MyDelayInvoke.Run(1, () =>
@@ -64,25 +58,13 @@ public sealed class Lv3GameManager : Component
         MyDelayInvoke.Run(3.5f, BuDingJiaoStart);
     });
 
-    public void BuDingJiaoStart()
-    {
-        buDingUI.Play();
-        buDingUI.finEvent.AddListener(PenQiStart);
-    }
+    public void BuDingJiaoStart() => Use(buDingUI, PenQiStart);
 
-    public void PenQiStart()
-    {
-        penQiUI.Play();
-        penQiUI.finEvent.AddListener(PenQiEnd);
-    }
+    public void PenQiStart() => Use(penQiUI, PenQiEnd);
 
     public void PenQiEnd() => DianXianStandby();
 
-    public void DianXianStandby()
-    {
-        dianXian.Play();
-        dianXian.triggerEvent.AddListener(DianXianStart);
-    }
+    public void DianXianStandby() => Use(dianXian, DianXianStart);
 
     public void DianXianStart()
     {
@@ -96,11 +78,7 @@ public sealed class Lv3GameManager : Component
         MyDelayInvoke.Run(2.5f, QinXuanStandby);
     }
 
-    public void QinXuanStandby()
-    {
-        qinXuan.Play();
-        qinXuan.triggerEvent.AddListener(QinXuanStart);
-    }
+    public void QinXuanStandby() => Use(qinXuan, QinXuanStart);
 
     public void QinXuanStart()
     {
@@ -115,19 +93,7 @@ public sealed class Lv3GameManager : Component
         MyDelayInvoke.Run(1, Plot2Play);
     }
 
-    public void Plot2Play() => BlackViewTransition.GetActiveBlackView().Play(
-        () => changJing3.SetActive(true),
-        () =>
-        {
-            plot2.Play();
-            plot2.finEvent.AddListener(Finish);
-        });
-
-    public void Finish()
-    {
-        VictoryView.Instance?.Victory();
-        finEvent.Invoke();
-    }
+    public void Plot2Play() => InTheDark(() => changJing3.SetActive(true), () => Tell(plot2, Finish));
 
     protected override void Start()
     {
@@ -167,7 +133,6 @@ public sealed class Lv3GameManager : Component
     {
         liZi.Entity.SetActive(false);
         World.Audio.Music.Play(BGMusicOld);
-        plot1.Play();
-        plot1.finEvent.AddListener(Plot1End);
+        Tell(plot1, Plot1End);
     }
 }

@@ -1,7 +1,7 @@
 namespace Encore.Game.Levels;
 
 /// <summary>The script of the dressing room: the child picks and dresses each friend in turn, then all three take a bow.</summary>
-public sealed class Lv4GameManager : Component
+public sealed class Lv4GameManager : LevelScript
 {
     public PlotDialogueDisplayCreater plot1 = null!;
 
@@ -28,15 +28,12 @@ public sealed class Lv4GameManager : Component
     /// <summary>The friend being dressed.</summary>
     public int lastIndex = -1;
 
-    public CallbackList finEvent = new();
-
     private bool isDressing;
 
     public void Play()
     {
         pack1.Entity.SetActive(true);
-        plot1.Play();
-        plot1.finEvent.AddListener(Plot1Fin);
+        Tell(plot1, Plot1Fin);
     }
 
     public void Plot1Fin()
@@ -53,24 +50,18 @@ public sealed class Lv4GameManager : Component
             return;
         isDressing = true;
         lastIndex = index;
-        BlackViewTransition.GetActiveBlackView().Play(() => StartDressing(index), null);
+        InTheDark(() => StartDressing(index));
     }
 
     public void FinishOne()
     {
         if (btns.Any(button => button.Entity.ActiveSelf))
-            BlackViewTransition.GetActiveBlackView().Play(ReturnToChoice, null);
+            InTheDark(ReturnToChoice);
         else
             Part3Start();
     }
 
-    public void Part3Start() => BlackViewTransition.GetActiveBlackView().Play(LineUp, Finish);
-
-    public void Finish()
-    {
-        VictoryView.Instance?.Victory();
-        finEvent.Invoke();
-    }
+    public void Part3Start() => InTheDark(LineUp, Finish);
 
     /// <summary>Skips the opening dialogue.</summary>
     public void Test()

@@ -24,7 +24,7 @@ public sealed class Lv5BiaoYanCtrl : Component
         Cheer();
         MyDelayInvoke.Run(SecondsToVictory, () =>
         {
-            VictoryView.Instance?.Victory();
+            VictoryView.Instance.Victory();
             Finish();
         });
     }

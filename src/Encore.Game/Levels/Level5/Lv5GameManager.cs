@@ -1,7 +1,7 @@
 namespace Encore.Game.Levels;
 
 /// <summary>The script of level 5: tidy the stage, set it up, decorate it, and bring on the band.</summary>
-public sealed class Lv5GameManager : Component
+public sealed class Lv5GameManager : LevelScript
 {
     public PlotDialogueDisplayCreater plot = null!;
 
@@ -29,33 +29,20 @@ public sealed class Lv5GameManager : Component
     public Skeleton[] animArray = [];
     public Entity[] hideGOArray = [];
     public Lv5BiaoYanCtrl biaoYanCtrl = null!;
-    public CallbackList finEvent = new();
 
-    public void Play()
+    public void Play() => Tell(plot, () =>
     {
-        plot.Play();
-        plot.finEvent.AddListener(() =>
-        {
-            laJiCtrl.Play();
-            laJiCtrl.finEvent.AddListener(XiChenQiStart);
-        });
-    }
+        laJiCtrl.Play();
+        laJiCtrl.finEvent.AddListener(XiChenQiStart);
+    });
 
-    public void XiChenQiStart()
+    public void XiChenQiStart() => Use(xiChenQi, () =>
     {
-        xiChenQi.Play();
-        xiChenQi.finEvent.AddListener(() =>
-        {
-            xiChenQi.Require<ViewItemDisplay>().Hide();
-            YueQiStart();
-        });
-    }
+        xiChenQi.Require<ViewItemDisplay>().Hide();
+        YueQiStart();
+    });
 
-    public void YueQiStart()
-    {
-        yueQi.Play();
-        yueQi.GetFinEvent().AddListener(() => MyDelayInvoke.Run(1.2f, HuaTongStart));
-    }
+    public void YueQiStart() => Work(yueQi, rest: 1.2f, HuaTongStart);
 
     public void HuaTongStart()
     {
@@ -66,17 +53,11 @@ public sealed class Lv5GameManager : Component
     }
 
     /// <summary>Brings the band on in the dark.</summary>
-    public void RenWuIn() => BlackViewTransition.GetActiveBlackView().Play(TakePlaces, () =>
+    public void RenWuIn() => InTheDark(TakePlaces, () =>
     {
         MyPlaySound.PlayDef(SoundName.Cheer);
         MyDelayInvoke.Run(1, StartShow);
     });
-
-    public void Finish()
-    {
-        VictoryView.Instance?.Victory();
-        finEvent.Invoke();
-    }
 
     protected override void Start() => biaoYanCtrl.Entity.SetActive(false);
 

@@ -1,14 +1,13 @@
 namespace Encore.Game.Levels;
 
 /// <summary>The bin, which takes a piece of rubbish out of the child's hand and keeps it.</summary>
-public sealed class Lv5LaJiDragAnim : DragItemAnimLauncher
+public sealed class Lv5LaJiDragAnim : ToolAction
 {
     /// <summary>Above the opening.</summary>
     public Transform startPos = null!;
 
     /// <summary>Inside the bin.</summary>
     public Transform endPos = null!;
-    public CallbackList finEvent = new();
 
     public override void AnimPlay(Entity targetGO)
     {
@@ -16,13 +15,6 @@ public sealed class Lv5LaJiDragAnim : DragItemAnimLauncher
         targetGO.Transform.TweenMove(startPos.Position, 0.2f);
         MyDelayInvoke.Run(0.2f, () => DropIn(targetGO.Transform));
     }
-
-    /// <summary>Does nothing; scenes may bind it.</summary>
-    public void Play()
-    {
-    }
-
-    public void Finish() => finEvent.Invoke();
 
     private void DropIn(Transform rubbish)
     {

@@ -22,6 +22,7 @@ public sealed class RepeatedlyDragItem : Component
         Require<ParticleGuide>().Stop();
     }
 
+    /// <summary>Does nothing; scenes may send it.</summary>
     public void Play()
     {
     }

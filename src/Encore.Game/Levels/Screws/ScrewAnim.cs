@@ -21,6 +21,7 @@ public abstract class ScrewAnim : DragItemAnimLauncher
 
     protected abstract bool Tightens { get; }
 
+    /// <summary>Does nothing; scenes may send it.</summary>
     public void Play()
     {
     }

@@ -1,7 +1,7 @@
 namespace Encore.Game.Levels;
 
 /// <summary>A target that carries the tool along a path for two seconds, with a sound and particles, and hands it back.</summary>
-public abstract class PathStrokeAnim : DragItemAnimLauncher
+public abstract class PathStrokeAnim : ToolAction
 {
     private const float Seconds = 2;
 
@@ -33,8 +33,7 @@ public abstract class PathStrokeAnim : DragItemAnimLauncher
         movePath.Move();
         PlayFourTimes(Sound);
         ChangeScene(Seconds);
-        EntityTools.SetActive(particle, true);
-        particle?.Play();
+        particle.Switch(true);
         MyDelayInvoke.Run(Seconds, () =>
         {
             particle?.Stop();

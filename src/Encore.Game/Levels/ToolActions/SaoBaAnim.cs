@@ -46,7 +46,6 @@ public sealed class SaoBaAnim : DragItemAnimLauncher
     {
         MyPlaySound.Play("shua");
         saoBaRotateSlot.TweenRotate(Vector3.Zero, SweepSeconds / 2);
-        saoBaLiZi.Entity.SetActive(true);
-        saoBaLiZi.Play();
+        saoBaLiZi.Switch(true);
     });
 }
