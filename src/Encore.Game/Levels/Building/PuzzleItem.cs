@@ -1,6 +1,6 @@
 namespace Encore.Game.Levels;
 
-/// <summary>One piece of the building game. It is firm while it touches anything, and pale while it is loose.</summary>
+/// <summary>One piece of the building game. It is firm while it touches anything, and pale until it is first put down.</summary>
 public sealed class PuzzleItem : OverlapList, IPointerDownHandler
 {
     private const string TemplateFolder = "Lv3/";
@@ -95,11 +95,7 @@ public sealed class PuzzleItem : OverlapList, IPointerDownHandler
 
     protected override void OnCreate() => ScaleChange(scaleValue);
 
-    protected override void OnOverlapsChanged()
-    {
-        if (!IsBeingRemoved)
-            ChangeDisplay(collisionGOs.Count > 0);
-    }
+    protected override void OnOverlapsChanged() => isFirm = collisionGOs.Count > 0;
 
     protected override void Update()
     {
