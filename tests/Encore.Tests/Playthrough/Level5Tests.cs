@@ -97,6 +97,7 @@ public sealed class Level5Tests
     [Theory]
     [InlineData("}princess|Dress{&|Hair{waves}&")]
     [InlineData("{Dress|prin")]
+    [InlineData("{Hair|mohawk}&{Dress|sack}&{Top|Clear}&")]
     [InlineData("\0\ufffd&&{|}")]
     public void ADamagedLookGivesTheDefaultOne(string damaged)
     {

@@ -67,6 +67,20 @@ public class WorkshopTests
     }
 
     [Fact]
+    public void TheArmCanCarryItsPieceToTheMiddleAndPutItDown()
+    {
+        using var game = Open();
+        var arm = game.Get<OperatingArmCtrl>();
+        Pull(game, "Heart", OnTrellis);
+
+        arm.MoveToCenter();
+        game.Wait(2);
+
+        Assert.False(arm.isActive);
+        Assert.True(Vector3.Distance(arm.centerPos.Position, Assert.Single(Pieces(game)).Transform.Position) < 0.01f);
+    }
+
+    [Fact]
     public void TheBinTakesThePieceLetGoOnItAndNoOther()
     {
         using var game = Open(Star + "|");

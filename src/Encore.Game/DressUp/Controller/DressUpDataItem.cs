@@ -13,6 +13,7 @@ public sealed class DressUpDataItem : Component
 {
     /// <summary>The item name that stands for wearing nothing of a type.</summary>
     public const string ClearName = "Clear";
+    internal const string BadRecord = "Data Error:";
 
     public DressUpLayer dressUpLayer;
     public string typeName = "";
@@ -29,7 +30,7 @@ public sealed class DressUpDataItem : Component
         var (open, bar, close) = (text.IndexOf('{'), text.IndexOf('|'), text.IndexOf('}'));
         if (open < 0 || bar < open || close < bar)
         {
-            Log.Warning("Data Error:" + text);
+            Log.Warning(BadRecord + text);
             return false;
         }
 

@@ -41,8 +41,14 @@ public sealed partial class DressUpSystemCreate2
         var tag = new DressUpDataItem();
         foreach (var record in records)
         {
-            if (tag.FromJsonData(record) && tag is { typeName: not "", itemName: not "" } && Admits(loadTypes, tag.typeName))
+            if (!tag.FromJsonData(record) || !Admits(loadTypes, tag.typeName))
+                continue;
+
+            // Putting on an item that the model doesn't have would only take off the rest of its type: her hair, say.
+            if (LayersOf(tag.typeName).Any(layer => layer.itemName == tag.itemName))
                 ShowItemImmediate(tag);
+            else
+                Log.Warning(DressUpDataItem.BadRecord + record);
         }
     }
 
@@ -129,5 +135,5 @@ public sealed partial class DressUpSystemCreate2
     // A top that a dress has faded out is still switched on. Were it saved, it could oust the dress on loading.
     private bool IsWorn(DressUpDataItem layer) =>
         layer.GetComponent<DressUpEntityCtrl>() is { IsShowing: true }
-        && !entityParentList.Exists(group => layer.Transform.IsChildOf(group) && group.GetComponent<CanvasGroup>() is { Alpha: 0 });
+        && !entityParentList.Where(layer.Transform.IsChildOf).Any(group => group.GetComponent<CanvasGroup>() is { Alpha: 0 });
 }

@@ -37,6 +37,8 @@ public sealed partial class DressUpSystemCreate2 : Component
     public float lastClickTime;
     public string currentTypeName = "";
 
+    private IEnumerable<DressUpDataItem> ItemButtons => class2DataList.OfType<DressUpDataItem>();
+
     /// <summary>Opens the categories and aims each make-up tool at the layers of its type.</summary>
     public void Play()
     {
@@ -44,7 +46,8 @@ public sealed partial class DressUpSystemCreate2 : Component
         ShowClass1();
         foreach (var tool in dragImageChangeTypes)
         {
-            var holder = dragItemParent?.Children.FirstOrDefault(child => child.Name.StartsWith(tool.Name, StringComparison.Ordinal));
+            var holder = dragItemParent?.Children
+                .FirstOrDefault(child => child.Name.StartsWith(tool.Name, StringComparison.Ordinal));
             if (tool.Name.Split('_') is [_, var type, ..] && holder?.GetComponentInChildren<FollowMouse>(true) is { } follower)
                 follower.targetTriggers = [.. LayersOf(type).Select(layer => layer.Transform)];
         }
@@ -105,8 +108,6 @@ public sealed partial class DressUpSystemCreate2 : Component
         if (Class1View?.GetComponentInChildren<ScrollRectTable>() is { } table)
             table.changeIndexMsg = new MyMessage { TargetGO = Entity, MessageName = nameof(HideClass2) };
     }
-
-    private IEnumerable<DressUpDataItem> ItemButtons => class2DataList.OfType<DressUpDataItem>();
 
     private IEnumerable<DressUpDataItem> LayersOf(string type) =>
         entityDataList.OfType<DressUpDataItem>().Where(layer => layer.typeName == type);

@@ -79,8 +79,7 @@ public sealed class DressModelManager : DressUpManagerBase
 
     private static void PutOn(Entity item)
     {
-        if (item.TryGetComponent<ImageChange>(out var mask))
-            Restart(mask, reveals: true);
+        item.GetComponent<ImageChange>()?.ArmToRubOn();
         item.SetActive(true);
     }
 
@@ -89,14 +88,8 @@ public sealed class DressModelManager : DressUpManagerBase
     {
         var mask = item.GetComponent<ImageChange>();
         if (mask is { Hide2Display: true, completion: > 0 })
-            Restart(mask, reveals: false);
+            mask.ArmToRubOff();
         else if (mask is null or { Hide2Display: false, completion: > 0 })
             item.SetActive(false);
-    }
-
-    private static void Restart(ImageChange mask, bool reveals)
-    {
-        mask.Hide2Display = reveals;
-        mask.Init();
     }
 }

@@ -19,6 +19,7 @@ public class AuthoringTests
           Class1_头发: { picture: ui/slot, at: [-500, 100] }
           Class1_耳环衣服: { picture: ui/slot, at: [-500, -100] }
           Class1_unknown: { picture: ui/slot, at: [-500, -250] }
+          Next: { at: [-300, 300], touch: true, Button: {}, ViewItemDisplay: {} }
           Icons:
             active: false
             Class2_头发: { Plaits: { use: doll/hair-icon }, Buns: { use: doll/hair-icon } }
@@ -83,6 +84,38 @@ public class AuthoringTests
         game.Tap("Class1_头发");
         game.Tap(button);
         Assert.True(game.IsVisible("Entity1_头发/Buns"));
+    }
+
+    [Fact]
+    public void WithoutACategoryGridTheGameOpensWithItsPlainButton()
+    {
+        using var game = Build(withCategoryGrid: false);
+        var next = game.Get<ViewItemDisplay>("Next");
+        var controller = game.Find("Drawing").Add(new DressUpGameController
+        {
+            class1Btn = game.Get<Class1Btn>("Class1_头发"),
+            BGSpaceBtn = next.Require<Button>(),
+            nextStepBtn = next,
+        });
+        game.Step();
+
+        controller.Play();
+        game.Wait(2);
+
+        Assert.Equal(DressType.Hair, game.Get<DressClass2Manager>().dressType);
+        Assert.True(game.CanTouch(next));
+    }
+
+    [Fact]
+    public void ACategoryButtonAddedByHandOpensItsCategory()
+    {
+        using var game = Build(withCategoryGrid: true);
+        game.Get<DressClass1Manager>().AddBtn(new DressClass1 { type = DressType.Coat });
+        game.Wait(0.2f);
+
+        game.Tap(game.Get<DressClass1Manager>().GetComponentInChildren<Class1Btn>()!);
+
+        Assert.Equal(DressType.Coat, game.Get<DressClass2Manager>().dressType);
     }
 
     /// <summary>Does what a designer does: runs the builder's steps, and fills in the assets that they leave empty.</summary>

@@ -53,6 +53,26 @@ public sealed class ChangePanelTests
     }
 
     [Fact]
+    public void APanelAimedAtAnotherTargetTakesItsFinishButtonBackAndChangesThatOne()
+    {
+        using var game = TestGame.OnCanvas(Scene + "\nTable: { ChangeDisplayManager: {}, Lamp: { active: false } }");
+        var panel = game.Get<ScrollViewWithDressUpBtn>();
+        panel.Play();
+        game.Wait(1.5f);
+        game.Tap("Pick");
+        game.Wait(1);
+
+        panel.ChangeTriggerEntity(game.Find("Table"));
+        Assert.False(game.CanTouch("Done") || game.IsVisible("Table/Lamp"));
+        panel.Play();
+        game.Wait(1.5f);
+        game.Tap("Pick");
+        game.Wait(1);
+
+        Assert.True(game.CanTouch("Done") && game.IsVisible("Table/Lamp"));
+    }
+
+    [Fact]
     public void AnArrowGlidesTheListToItsEndAndGoesAway()
     {
         using var game = TestGame.OnCanvas(Scene);

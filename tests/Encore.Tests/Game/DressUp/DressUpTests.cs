@@ -14,7 +14,6 @@ public sealed class DressUpTests
             dragItemParent: Tools
             dragImageChangeTypes: Tool_Lips
             finishBtn: Done
-          DressUpFinishCheck: { targetTypeNames: [Dress, Top, Hat] }
           Done: { at: [-500, 0], touch: true, ViewItemDisplay: {} }
           Tools:
             Tool_Lips:
@@ -61,7 +60,7 @@ public sealed class DressUpTests
     [Fact]
     public void TheThirdKindOfChangeBringsTheFinishButtonWhichSavesOnlyWhatIsSeen()
     {
-        using var game = Open();
+        using var game = Open(check: "DressUpFinishCheck: { targetTypeNames: [Dress, Top, Hat] }");
         Choose(game, "Top_Vest", "Top_Tee", "Hat_Cap");
         game.Wait(1);
         Assert.False(game.IsVisible("Done"));
@@ -75,10 +74,30 @@ public sealed class DressUpTests
     }
 
     [Theory]
+    [InlineData("DressUpFinishCheck2: { targetTypeNames: Top }", "Done", "Top_Vest Hat_Cap Top_Tee")]
+    [InlineData("Own: { at: [-500, 200], touch: true, ViewItemDisplay: {}, DressUpFinishBtn: {} }", "Own", "Top_Vest Top_Tee")]
+    public void TheOtherWaysToFinishCountRepeatsOfOneType(string check, string button, string tooFew)
+    {
+        using var game = Open(check: check);
+        var finishes = 0;
+        game.Get<DressUpSystemCreate2>().finEvent.AddListener(() => finishes++);
+        Choose(game, tooFew.Split(' '));
+        game.Wait(1);
+        Assert.False(game.IsVisible(button));
+
+        Choose(game, "Top_Vest");
+        game.Wait(1);
+        game.Tap(button);
+
+        Assert.Equal(1, finishes);
+        Assert.StartsWith("{Top|Vest}&", game.World.Preferences.GetString("DressUpData"));
+    }
+
+    [Theory]
     [InlineData("{Dress|Gown}&{Hat|Cap}&{Lips|Pink}&", "Dress_Gown Hat_Cap Lips_Pink")]
     [InlineData("{Dress|Gown}&{Top|Vest}", "Top_Vest Hat_Clear")]
     [InlineData("|Hat{Cap}&{Hat}Cap|&{Hat|Ca&{|}&&{Top|Vest}", "Top_Vest Hat_Clear")]
-    [InlineData("{Wings|Gold}&{Hat|Bowler}", "Top_Tee")]
+    [InlineData("{Wings|Gold}&{Hat|Bowler}&{Dress|Sack}&{Top|Clear}", "Top_Tee Hat_Clear")]
     public void ASavedLookIsLaidOverTheDefaultOne(string saved, string seen)
     {
         using var game = Open(saved);
@@ -100,11 +119,11 @@ public sealed class DressUpTests
         Assert.Equal((DressType.Shoe, DressType.Error), (table.GetDress("鞋"), table.GetDress("帽子")));
     }
 
-    private static TestGame Open(string saved = "")
+    private static TestGame Open(string saved = "", string check = "")
     {
         var racks = Items.Select(name => name.Split('_')).GroupBy(parts => parts[0], parts => parts[1]).Select(Rack);
         var game = TestGame.OnCanvas(
-            Controller + string.Concat(racks).ReplaceLineEndings("\n  "),
+            Controller + string.Concat([$"\n{check}", .. racks]).ReplaceLineEndings("\n  "),
             new TestSetup { Prepare = world => world.Preferences.SetString("DressUpData", saved) });
         game.Get<DressUpSystemCreate2>().Play();
         game.Step(2);

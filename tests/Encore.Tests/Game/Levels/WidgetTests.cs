@@ -39,6 +39,63 @@ public sealed class WidgetTests
         Assert.Equal(steps, wheel.currentTotalValue);
     }
 
+    [Theory]
+    [InlineData(56, 80, 2)]
+    [InlineData(56, 56, 2)]
+    [InlineData(56, 9, 1)]
+    public void TwoBarsGrowABlockForEveryTenPointsAndAreRanked(int first, int second, int rankOfFirst)
+    {
+        var blocks = Enumerable.Range(0, 6).Select(n => $"B{n}").ToList();
+        var bar = $$"""
+
+              Scoreboard: { scoreboardItem0: Units, scoreboardItem1: Tens }
+              ScoreboardHistogram: { scoreboard: ., header: Top, items: [{{string.Join(", ", blocks)}}], rankingItems: [B0, B1] }
+              Units: {{Digit}}
+              Tens: {{Digit}}
+              Top/: {}
+              Blocks: { {{string.Join(", ", blocks.Select(name => name + ": { active: false }"))}} }
+            """;
+        using var game = TestGame.OnCanvas($$"""
+            ScoreboardHistogramGroup: { scoreboardHistogram1: One, scoreboardHistogram2: Two }
+            One: {{bar}}
+            Two: {{bar}}
+            """);
+        var (race, one) = (game.Get<ScoreboardHistogramGroup>(), game.Get<ScoreboardHistogram>("One"));
+
+        race.ToNum(first, second);
+        game.Wait(2.5f);
+        Assert.Equal(3, one.items.Count(block => block.ActiveSelf));
+        game.Wait(6);
+
+        Assert.Equal((5, 125), (one.items.Count(block => block.ActiveSelf), one.header.UIRect.AnchoredPosition.Y));
+        Assert.Equal((rankOfFirst, 3 - rankOfFirst, 2), (one.ranking, race.scoreboardHistogram2.ranking, race.endCount));
+    }
+
+    [Fact]
+    public void ACountDownShowsANumberEachSecondAndEndsASecondAfterTheLastHasGone()
+    {
+        string[] numbers = ["Three", "Two", "One"];
+        using var game = TestGame.OnCanvas("""
+            Numbers:
+              CountDown: { itemDisplayInOrder: { displayTranParent: ., displayLastItem: false } }
+              Three/: {}
+              Two/: {}
+              One/: {}
+            """);
+        var (countDown, heard) = (game.Get<CountDown>(), Listen(game, "3倒数"));
+        countDown.finishEvent.AddListener(() => heard.Add("end"));
+
+        countDown.Play();
+        for (var second = 0; second < 4; second++)
+        {
+            game.Wait(second == 0 ? 0.8f : 1);
+            heard.AddRange(numbers.Where(game.IsVisible));
+        }
+
+        Assert.Equal(["3倒数", "Three", "3倒数", "Two", "3倒数", "One"], heard);
+        game.WaitUntil(() => heard[^1] == "end", timeout: 0.3f);
+    }
+
     [Fact]
     public void ATimedGameTicksEachSecondAndEndsOnceAtNought()
     {
@@ -91,6 +148,39 @@ public sealed class WidgetTests
         game.Wait(4.5f);
         Assert.Equal(0, lid.FillAmount);
         game.WaitUntil(() => lid.FillAmount == 1, timeout: 1);
+    }
+
+    [Fact]
+    public void AFigureBreathesInAndOutWithItsFeetInPlace()
+    {
+        using var game = TestGame.OnCanvas("""
+            Figure:
+              at: [0, 50]
+              size: [100, 400]
+              CharacterSampleAnim_idle: { sizeMin: 0.8, sizeMax: 1.2, timeMin: 1, timeMax: 1 }
+            """);
+        var figure = game.Find("Figure");
+
+        foreach (var size in new[] { 1.2f, 0.8f, 1.2f })
+        {
+            game.Wait(1);
+            Assert.Equal(size, figure.Transform.LocalScale.Y, 0.02f);
+            Assert.Equal(-1.5f, figure.UIRect.WorldBounds.Min.Y, 0.001f);
+        }
+    }
+
+    [Fact]
+    public void ABubblePopsUpWhenItIsToldTo()
+    {
+        using var game = TestGame.OnCanvas("Bubble: { ViewItemDisplay: {}, PaoPaoItem: {} }");
+        var heard = Listen(game, "doudou");
+        Assert.False(game.IsVisible("Bubble"));
+
+        game.Find("Bubble").SendMessage("AnimPlay");
+        game.Wait(1);
+
+        Assert.True(game.IsVisible("Bubble"));
+        Assert.Single(heard);
     }
 
     private static List<string> Listen(TestGame game, string sound)
