@@ -80,7 +80,7 @@ public sealed class ItemDrag2Trigger : GoodsTask
         if (done < GoodsArray.Length)
             return;
         Finish();
-        bar?.Hide(false);
+        ProgressBar.Instance?.Hide(false);
     }
 
     public void Finish()

@@ -6,6 +6,8 @@ public sealed class ItemEntersInventory : Component
     /// <summary>The mouth.</summary>
     public Transform Entranc = null!;
     public Transform Inner = null!;
+    public Tween tweener1;
+    public Tween tweener2;
     public Transform? lastGoods;
     public string soundName = "";
 
@@ -14,8 +16,7 @@ public sealed class ItemEntersInventory : Component
     public Entity? effectTemplate;
     public Transform? effectDisplayPos;
 
-    private Tween tweener1;
-    private Tween tweener2;
+    // The last item lingers for a moment after it has been counted.
     private bool isLastCounted;
 
     public void Enter(Transform item)

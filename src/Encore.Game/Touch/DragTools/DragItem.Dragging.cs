@@ -124,9 +124,9 @@ public partial class DragItem
 
     private void Follow()
     {
-        Transform.Position = Pointer.WorldPosition;
-        var grip = autoCloseMousePos ? Vector3.Zero : touchOffsetPos / CoordinateConversion.UIDistance2World;
-        Transform.LocalPosition = Transform.LocalPosition.WithZ(0) + grip;
+        Transform.MoveToPointer();
+        if (!autoCloseMousePos)
+            Transform.LocalPosition += touchOffsetPos / CoordinateConversion.UIDistance2World;
     }
 
     private void Refuse()

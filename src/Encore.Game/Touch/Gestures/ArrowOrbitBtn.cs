@@ -35,6 +35,9 @@ public sealed class ArrowOrbitBtn : Component
     public void Init()
     {
         isInitialised = true;
+
+        // The end of the last trace's fade would hide this one.
+        farewell.Kill();
         if (btns.Length == 0 && btnParent.Exists())
             btns = [.. btnParent.Children];
         foreach (var arrow in btns)
@@ -48,7 +51,6 @@ public sealed class ArrowOrbitBtn : Component
 
     public void Play()
     {
-        farewell.Kill();
         if (!destoryWhenFinish || !isInitialised)
             Init();
         var canvas = Entity.GetOrAddComponent<Canvas>();

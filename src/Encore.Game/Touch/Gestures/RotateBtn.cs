@@ -25,7 +25,7 @@ public sealed class RotateBtn : Component, IPointerDownHandler, IPointerUpHandle
     {
         if (!startMove)
             return;
-        var outwards = (CoordinateConversion.Screen2World(Pointer.Position) - Center.Position).XY().Normalized();
+        var outwards = (Pointer.WorldPosition - Center.Position).XY().Normalized();
         if (outwards == Vector2.Zero)
             return;
         Transform.Position = (Center.Position.XY() + outwards * distance).WithZ(0);

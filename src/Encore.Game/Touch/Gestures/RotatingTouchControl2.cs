@@ -50,7 +50,7 @@ public sealed class RotatingTouchControl2 : TurningControl
             SetStirring(false);
         if (!startCheck)
             return;
-        MyUI.LookAt(touchRotate, CoordinateConversion.Screen2World(Pointer.Position), Direction.Up);
+        MyUI.LookAt(touchRotate, Pointer.WorldPosition, Direction.Up);
         if (!IsStepDue || MathF.Abs(lastTouchAngle.Z - touchRotate.LocalEulerAngles.Z) <= StepAngle)
             return;
         RotateOneTime();

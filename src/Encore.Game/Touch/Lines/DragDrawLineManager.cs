@@ -12,6 +12,9 @@ public sealed class DragDrawLineManager : Component
     public void Play()
     {
         index = -1;
+
+        // An earlier drawing has left the pen frozen.
+        dragItem.ActionEnd();
         PlayNext();
     }
 
@@ -39,6 +42,8 @@ public sealed class DragDrawLineManager : Component
 
     public void Finish()
     {
+        // The pen is taken from under the finger, so no release will drop it.
+        dragItem.DragEnd();
         dragItem.ActionStart();
         dragItem.isActive = false;
         dragItem.Transform.SetParent(dragItemSlot);

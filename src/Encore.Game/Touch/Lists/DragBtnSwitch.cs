@@ -1,14 +1,8 @@
 namespace Encore.Game.Touch;
 
 /// <summary>A step that answers a press, or a pull out of its list, by starting another sequence. It never advances itself.</summary>
-public sealed class DragBtnSwitch : UIInteractiveItem
+public sealed class DragBtnSwitch : PressStep
 {
-    private const float HintInterval = 5;
-
-    public bool isClicked;
-    public UIInteractiveManager? manager;
-    public float lastClickTime = 1;
-    public GuideInfo? guideInfo;
     public bool HideUIWhenDrag;
     public MyMessage ClickMsg = new();
     public bool isPointCheck;
@@ -20,8 +14,6 @@ public sealed class DragBtnSwitch : UIInteractiveItem
     public override void Init()
     {
         base.Init();
-        if (This.GetComponent<Image>() is null)
-            This.AddComponent<Image>().Color = Color.Clear;
         var list = This.GetComponentInParent<ScrollList>();
         isPointCheck |= list is null;
         isHorizontalCheck |= list is { Vertical: true };
@@ -31,17 +23,15 @@ public sealed class DragBtnSwitch : UIInteractiveItem
     public override void SetEnable(bool value)
     {
         base.SetEnable(value);
-        This.GetComponent<CanvasGroup>()?.BlocksRaycasts = value;
         if (value)
         {
-            lastClickTime = Time.Now;
             AddListener();
             return;
         }
 
         RemoveListener();
         This.Transform.CompleteTweens();
-        MyUI.Fade(This, 1, 0.2f);
+        MyUI.Fade(This, 1, FadeSeconds);
     }
 
     public void AddListener()
@@ -87,11 +77,7 @@ public sealed class DragBtnSwitch : UIInteractiveItem
         {
             This.Transform.CompleteTweens();
             MyUI.FadeImmediate(This, manager.isPlaying ? 0 : 1);
-            if (guideInfo is { isNull: false } && Time.Now >= lastClickTime + HintInterval)
-            {
-                lastClickTime = Time.Now;
-                guideInfo.Play();
-            }
+            HintWhenIdle();
         }
 
         if (!isClicked)

@@ -47,8 +47,7 @@ public abstract class DragCopy<TSelf> : Component where TSelf : DragCopy<TSelf>
             return;
         }
 
-        Transform.Position = CoordinateConversion.Screen2World(Pointer.Position);
-        Transform.LocalPosition = Transform.LocalPosition.WithZ(0);
+        Transform.MoveToPointer();
         if (Vector3.Distance(Transform.Position, lastPos) <= CheckDistance)
             return;
         lastPos = Transform.Position;

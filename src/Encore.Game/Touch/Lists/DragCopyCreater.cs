@@ -14,7 +14,7 @@ public abstract class DragCopyCreater<TCopy> : Component where TCopy : DragCopy<
             return;
         var copy = template.Instantiate(GetComponentInParent<Canvas>()?.Transform);
         copy.SetActive(true);
-        copy.Transform.Position = CoordinateConversion.Screen2World(Pointer.Position);
+        copy.Transform.Position = Pointer.WorldPosition;
         copy.GetOrAddComponent<TCopy>().SetActive();
         ItemSelectEffectBG.Instance.Show(Transform.Parent ?? Transform);
     }

@@ -27,11 +27,16 @@ public sealed class DragDirectionCheckBtn : Component, IPointerDownHandler
     public bool StartDrag;
     public bool isPointerDown;
 
-    /// <summary>How many times over a sideways move counts: the way that someone listens to is favoured.</summary>
-    private float HorizontalWeight =>
-        firstHorizontal || (HorizontalEventCount >= 1 && VerticalEventCount == 0) ? 3
-        : firstVerical || (HorizontalEventCount == 0 && VerticalEventCount >= 1) ? 1 / 3f
-        : 1;
+    /// <summary>How many times over a move along each axis counts: the way that someone listens to is favoured.</summary>
+    private Vector2 Weights
+    {
+        get
+        {
+            if (firstHorizontal || (HorizontalEventCount >= 1 && VerticalEventCount == 0))
+                return new Vector2(3, 1);
+            return firstVerical || (HorizontalEventCount == 0 && VerticalEventCount >= 1) ? new Vector2(1, 3) : Vector2.One;
+        }
+    }
 
     public void AddHorizontalListener(Action action)
     {
@@ -95,7 +100,8 @@ public sealed class DragDirectionCheckBtn : Component, IPointerDownHandler
         if (moved is { X: < DeadZone, Y: < DeadZone } || moved.Length() > LongestDecidedMove)
             return;
 
-        if (HorizontalWeight * moved.X > moved.Y)
+        var weighted = moved * Weights;
+        if (weighted.X > weighted.Y)
         {
             Log.Info("左右");
             HorizontalEvent.Invoke();

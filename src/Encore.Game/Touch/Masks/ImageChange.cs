@@ -93,6 +93,7 @@ public partial class ImageChange : Component
 
         if (checkFinish && offsets > 0)
             Invoke(nameof(FinishCheck), offsets > SmallStampPixels ? 0.1f : 3);
+        Draw();
     }
 
     /// <summary>Shows the end result at once.</summary>

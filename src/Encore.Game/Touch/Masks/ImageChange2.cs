@@ -39,6 +39,9 @@ public sealed class ImageChange2 : ImageChange
                 Paint(ref pixels[(brush.Centre.y + dy) * map.Width + x]);
         }
 
+        Draw();
+
+        // Showing the whole leaves no pixel to count, and must not be undone by a further stroke.
         completion = isShownWhole ? 1 : (float)rightCount / pointCount;
         var bar = showBar ? ProgressBar.Instance : null;
         bar?.UpdateValue(completion / completionStandard, 0.2f);

@@ -137,8 +137,7 @@ public sealed class ItemCarry2 : Component
                 Hand.Transform.LocalPosition = Vector3.Zero;
         }
 
-        if (isHaveGoods)
-            Cancel();
+        Cancel();
     }
 
     private void PutDown(ItemInventory? pile)

@@ -17,17 +17,11 @@ public partial class FollowMouse : UIInteractiveItem
     private const int HeldOrder = 80;
     private const float IdleSeconds = 5;
 
-    public Entity? targetPosGO;
-    public Transform[] targetPosGOArray = [];
-
-    /// <summary>The reach to a spot, in world units. By default it is the spot's width.</summary>
-    public float targetDistance = -1;
     public bool isDraging;
+
+    /// <summary>Whether following is suspended, for the flight onto a spot or the pause after a touch.</summary>
     public bool inAction;
     public FollowStartType followStartType;
-    public MyMessage actionMessage = new();
-    public float actionWaitTime;
-    public bool actionOneTimeDestory;
     public MyMessage cancelMessage = new();
 
     /// <summary>Whether the step stays enabled when the pointer is let go.</summary>
@@ -41,7 +35,6 @@ public partial class FollowMouse : UIInteractiveItem
     public MyMessage dragStartMsg = new();
     public MyMessage dragEndMsg = new();
     public bool isShowGuide = true;
-    public Tween tweener;
     public Vector3 lastPos;
     public float lastClickTime = 1;
 
@@ -86,7 +79,7 @@ public partial class FollowMouse : UIInteractiveItem
 
         DragStart();
         Invoke(nameof(ShowGuide), 0.1f);
-        MoveToPointer();
+        This.Transform.MoveToPointer();
         MyPlaySound.Play("doudou");
     }
 
@@ -116,22 +109,6 @@ public partial class FollowMouse : UIInteractiveItem
     }
 
     public void Cancel() => cancelMessage.SendMessage();
-
-    /// <summary>The spot is reached: flies onto it, and then lets the sequence go on.</summary>
-    public void ActionStart()
-    {
-        inAction = true;
-        actionMessage.SendMessage();
-        if (actionOneTimeDestory)
-        {
-            MyUI.FadeImmediate(This, 0);
-            NextStep();
-        }
-        else if (targetPosGO.Exists())
-        {
-            tweener = This.Transform.TweenMove(targetPosGO.Transform.Position, 0.5f).OnComplete(WaitAndAdvance);
-        }
-    }
 
     public void ActionEnd() => inAction = false;
 
@@ -176,7 +153,7 @@ public partial class FollowMouse : UIInteractiveItem
         }
 
         lastClickTime = Time.Now;
-        MoveToPointer();
+        This.Transform.MoveToPointer();
         if (Vector3.Distance(This.Transform.Position, lastPos) <= checkDistance * CoordinateConversion.UIDistance2World)
             return;
         lastPos = This.Transform.Position;
@@ -200,29 +177,6 @@ public partial class FollowMouse : UIInteractiveItem
             This.Transform.LocalPosition = Vector3.Zero;
         World.DelayedCalls.Run(0.2f, SortingTag, stopDrawingOnTop ??= StopDrawingOnTop);
     }
-
-    private void MoveToPointer()
-    {
-        This.Transform.Position = Pointer.WorldPosition;
-        This.Transform.LocalPosition = This.Transform.LocalPosition.WithZ(0);
-    }
-
-    private bool HasReachedASpot()
-    {
-        foreach (var spot in targetPosGOArray)
-        {
-            targetPosGO = spot.Entity;
-            if (IsWithinReach(targetPosGO))
-                return true;
-        }
-
-        return IsWithinReach(targetPosGO);
-    }
-
-    private bool IsWithinReach(Entity? spot) =>
-        spot.Exists() && Vector2.Distance(spot.Transform.Position.XY(), This.Transform.Position.XY()) < targetDistance;
-
-    private void WaitAndAdvance() => Invoke(nameof(NextStep), actionWaitTime);
 
     private void StopDrawingOnTop() => This.GetComponent<Canvas>()?.OverrideSorting = false;
 }

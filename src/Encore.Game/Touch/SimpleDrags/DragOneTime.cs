@@ -10,9 +10,8 @@ public sealed class DragOneTime : UIInteractiveItem
     /// <summary>In world units; the target's width when not set.</summary>
     public float targetDistance;
     public UIDragFSM? dragFSM;
+    public Tween tweener;
     public bool CanUsed = true;
-
-    private Tween tweener;
 
     public override void Init()
     {

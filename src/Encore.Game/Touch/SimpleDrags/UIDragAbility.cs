@@ -46,14 +46,10 @@ public sealed class UIDragAbility : Component
     {
         if (!m_isDraging)
             return;
-        if (!Pointer.IsHeld)
-        {
+        if (Pointer.IsHeld)
+            Transform.MoveToPointer();
+        else
             Drop();
-            return;
-        }
-
-        Transform.Position = Pointer.WorldPosition;
-        Transform.LocalPosition = Transform.LocalPosition.WithZ(0);
     }
 
     private void Drop()

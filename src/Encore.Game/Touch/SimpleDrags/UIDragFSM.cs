@@ -35,7 +35,7 @@ public sealed class UIDragFSM : Component, IDragHandler
     public void OnDrag(PointerEvent pointer)
     {
         isDraging = true;
-        MoveToPointer();
+        Transform.MoveToPointer();
         if (isTriggerWithDraging)
             TriggerCheck();
     }
@@ -93,9 +93,7 @@ public sealed class UIDragFSM : Component, IDragHandler
         followMouse &= Pointer.IsHeld;
         if (!followMouse)
             return;
-        MoveToPointer();
+        Transform.MoveToPointer();
         TriggerCheck();
     }
-
-    private void MoveToPointer() => Transform.Position = Pointer.WorldPosition;
 }

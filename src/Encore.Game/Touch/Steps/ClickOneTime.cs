@@ -1,40 +1,24 @@
 namespace Encore.Game.Touch;
 
-/// <summary>A step that waits for a tap on its entity, and gives a hint every few seconds meanwhile.</summary>
-public class ClickOneTime : UIInteractiveItem
+/// <summary>A step that sends a message when its entity is tapped, and by default ends at the first tap.</summary>
+public class ClickOneTime : PressStep
 {
-    private const float HintInterval = 5;
-    private const float FadeSeconds = 0.2f;
-
     /// <summary>Whether the press counts, in place of a whole click.</summary>
     public bool IsPointerDown;
-    public bool isClicked;
     public bool oneTimeFinish = true;
     public MyMessage clickEvent = new();
 
-    /// <summary>Whether the entity fades away for as long as <see cref="manager"/> is playing.</summary>
+    /// <summary>Whether the entity fades away for as long as <see cref="PressStep.manager"/> is playing.</summary>
     public bool isActivationManager;
-    public UIInteractiveManager? manager;
-    public float lastClickTime = 1;
-    public GuideInfo guideInfo = new();
 
     private CallbackList? taps;
-
-    public override void Init()
-    {
-        base.Init();
-        if (This.GetComponent<Image>() is null)
-            This.AddComponent<Image>().Color = Color.White.WithAlpha(0);
-    }
 
     public override void SetEnable(bool value)
     {
         base.SetEnable(value);
-        This.GetComponent<CanvasGroup>()?.BlocksRaycasts = value;
         taps?.RemoveListener(OnTap);
         if (value)
         {
-            lastClickTime = Time.Now;
             taps = IsPointerDown ? This.GetOrAddComponent<PointerDown>().trigger : This.GetOrAddComponent<Button>().OnClick;
             taps.AddListener(OnTap);
             return;
@@ -55,11 +39,7 @@ public class ClickOneTime : UIInteractiveItem
             isClicked = Pointer.IsHeld;
         }
 
-        if (!guideInfo.isNull && Time.Now >= lastClickTime + HintInterval)
-        {
-            lastClickTime = Time.Now;
-            guideInfo.Play();
-        }
+        HintWhenIdle();
     }
 
     private void OnTap()

@@ -25,7 +25,7 @@ public sealed class SendMessageOneTime : InstantStep
     protected override void Act() => myMessage.SendMessage();
 }
 
-/// <summary>A step that names an event for an entity, and only notes it when the entity is missing.</summary>
+/// <summary>A step that names an event and its receiver but sends nothing; it only logs a missing receiver.</summary>
 public sealed class SendEventOneTime : InstantStep
 {
     public Entity? triggerGO;

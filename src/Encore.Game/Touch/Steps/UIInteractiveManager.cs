@@ -56,6 +56,8 @@ public class UIInteractiveManager : Component
         try
         {
             Prepare();
+
+            // Disabling a step may complete its tween, and so ask for the next step.
             isFinish = true;
             currentIndex = items.Count;
             DisableSteps();
@@ -91,7 +93,8 @@ public class UIInteractiveManager : Component
     /// <summary>Goes on from a step that is done. One whose turn is over can't move the sequence a second time.</summary>
     internal void PlayAfter(UIInteractiveItem step)
     {
-        if (items.IndexOf(step) is var index && (index < 0 || index == currentIndex))
+        var index = items.IndexOf(step);
+        if (index < 0 || index == currentIndex)
             PlayNext();
     }
 

@@ -6,7 +6,7 @@ public sealed class DotLineTests
         "ViewItemDisplay: {}, DrawPointAnim: { frameGO: Frame, numTxt: Number }, Frame/: , Number: { Text: {} }";
 
     [Fact]
-    public void One_pen_joins_every_line_in_order_and_goes_back_to_its_slot()
+    public void OnePenJoinsEveryLineInOrderAndGoesBackToItsSlot()
     {
         using var game = TestGame.OnCanvas($$"""
             Ink1: { color: "#000000", touch: false }
@@ -46,11 +46,42 @@ public sealed class DotLineTests
         game.Wait(1);
         Assert.Equal((1, 1f), (finishes, game.Get<Image>("Ink2").FillAmount));
         Assert.Equal(0, Vector3.Distance(game.Find("Slot").Transform.Position, game.Find("Pen").Transform.Position), 0.001f);
-        Assert.False(game.IsVisible("A"));
+        Assert.False(game.IsVisible("A") || game.Get<DragItem>().isPickUp);
+
+        manager.Play();
+        foreach (var dot in new[] { "A", "B", "C", "D" })
+        {
+            game.Wait(1);
+            game.Drag("Pen", to: dot);
+        }
+
+        Assert.Equal(2, finishes);
     }
 
     [Fact]
-    public void A_stretchy_line_follows_unseen_and_stays_where_it_was_left()
+    public void ACurveArmsItsOwnPenAndIsDrawnInOneStroke()
+    {
+        using var game = TestGame.OnCanvas($$"""
+            Ink: { color: "#000000", touch: false }
+            Curve:
+              DragDrawCurve: { lineImg: Ink, dragItem: Pen }
+              A: { at: [-300, 0], {{Dot}} }
+              B: { at: [-100, 200], {{Dot}} }
+            Pen: { touch: true, DragItem: {}, DragItemAnimReceiver: {}, Tip: { ItemActionTrigger: { isTriggerInOrder: true } } }
+            """);
+        var (curve, finishes) = (game.Get<DragDrawCurve>(), 0);
+        curve.finEvent.AddListener(() => finishes++);
+        curve.Play();
+        game.Wait(1);
+        game.Press("Pen");
+        game.MoveTo("A");
+        game.MoveTo("B");
+        game.Wait(1);
+        Assert.Equal((1, 1f, true), (finishes, curve.lineImg.FillAmount, game.Get<DragItem>().isFinish));
+    }
+
+    [Fact]
+    public void AStretchyLineFollowsUnseenAndStaysWhereItWasLeft()
     {
         using var game = TestGame.OnCanvas("""
             From/:

@@ -103,6 +103,36 @@ public sealed class DragItemTests
         Assert.Equal(["pop"], heard);
     }
 
+    [Fact]
+    public void AToolShowsItsArrowsWhileHeldAndKeepsTheGripItWasTakenBy()
+    {
+        using var game = TestGame.OnCanvas("""
+            Arrows: { use: ArrowOrbitBtn, at: [0, 250] }
+            Tool: { touch: true, DragItemWithArrowBtn: { AutoPlay: true, autoCloseMousePos: false, btn: Arrows } }
+            """);
+        game.Press(new Vector2(0.3f, 0));
+        game.MoveTo(new Vector2(3.3f, 0));
+        Assert.Equal(3, game.Find("Tool").Transform.Position.X, 0.001f);
+        Assert.True(game.IsVisible("Arrows"));
+        game.Release();
+        game.Wait(0.3f);
+        Assert.False(game.IsVisible("Arrows"));
+    }
+
+    [Fact]
+    public void ARubIsTwoStrokesThatEndWhereTheyBegan()
+    {
+        using var game = Open(
+            "Cloth/:\nDragItemRub: { displayTran: Cloth }",
+            "ItemActionTrigger: { targetTrans: [Spot], msgTargetGOs: [Tool], msgName: AnimPlay }");
+        var heard = new List<string>();
+        game.World.Audio.Effects.Played += heard.Add;
+        game.Drag("Tool", to: "Spot");
+        game.Wait(0.6f);
+        Assert.Equal(["shua", "shua"], heard);
+        Assert.Equal(Vector2.Zero, game.Find("Cloth").UIRect.AnchoredPosition);
+    }
+
     private static TestGame Open(string addOns = "", string tip = "ItemActionTrigger: { targetTrans: [First, Second] }") =>
         TestGame.OnCanvas($$"""
             First: { at: [-300, -200], DragItemAnimLauncher: {} }

@@ -6,7 +6,7 @@ public sealed class GestureTests
     [InlineData(2, 0, 90)]
     [InlineData(-3, 0, -90)]
     [InlineData(0, -2, 0)]
-    public void A_knob_stays_on_its_circle_and_reports_its_angle(float x, float y, float angle)
+    public void AKnobStaysOnItsCircleAndReportsItsAngle(float x, float y, float angle)
     {
         using var game = TestGame.OnCanvas("Hub/:\nKnob: { at: [0, -100], touch: true, RotateBtn: { center: Hub } }");
         var knob = game.Get<RotateBtn>();
@@ -20,7 +20,7 @@ public sealed class GestureTests
     [Theory]
     [InlineData(1, 10)]
     [InlineData(2, 20)]
-    public void Rubbing_counts_ten_steps_a_second_and_survives_letting_go(int duration, int steps)
+    public void RubbingCountsTenStepsASecondAndSurvivesLettingGo(int duration, int steps)
     {
         using var game = TestGame.OnCanvas(
             $"Area: {{ size: [300, 300], touch: true, RotatingTouchControl: {{ durationTime: {duration} }} }}");
@@ -40,7 +40,7 @@ public sealed class GestureTests
     }
 
     [Fact]
-    public void Stirring_needs_real_turns_and_survives_letting_go()
+    public void StirringNeedsRealTurnsAndSurvivesLettingGo()
     {
         using var game = TestGame.OnCanvas("""
             Bowl:
@@ -72,7 +72,7 @@ public sealed class GestureTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_trace_must_be_followed_in_order_and_in_one_go(bool round)
+    public void ATraceMustBeFollowedInOrderAndInOneGo(bool round)
     {
         using var game = TestGame.OnCanvas("Page/:");
         var page = game.Find("Page").Transform;
@@ -99,7 +99,7 @@ public sealed class GestureTests
     }
 
     [Fact]
-    public void A_kept_trace_waits_to_be_played_and_can_be_played_again_at_once()
+    public void AKeptTraceWaitsToBePlayedAndCanBePlayedAgainAtOnce()
     {
         using var game = TestGame.OnCanvas("Swipe: { use: ArrowOrbitBtn, ArrowOrbitBtn: { destoryWhenFinish: false } }");
         var trace = game.Get<ArrowOrbitBtn>();

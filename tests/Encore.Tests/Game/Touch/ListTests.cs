@@ -29,6 +29,7 @@ public sealed class ListTests
     [InlineData("H", 120, 0, "")]
     [InlineData("V", 12, 10, "")]
     [InlineData("V", 40, 10, "H")]
+    [InlineData("V", 10, 12, "V")]
     [InlineData("HV", 10, 10, "")]
     public void APullIsDecidedInFavourOfTheWayThatIsListenedTo(string listeners, float x, float y, string decided)
     {

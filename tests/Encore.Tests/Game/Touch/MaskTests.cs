@@ -31,7 +31,7 @@ public sealed class MaskTests
     [InlineData("ImageChange", "false")]
     [InlineData("ImageChange2", "true")]
     [InlineData("ImageChange2", "false")]
-    public void A_mask_is_rubbed_to_its_end_in_two_goes_on_one_texture(string kind, string reveals)
+    public void AMaskIsRubbedToItsEndInTwoGoesOnOneTexture(string kind, string reveals)
     {
         using var game = TestGame.OnCanvas("Page: " + Mask(kind, $"originTexture: level2/page-song, hide2Display: {reveals}") + Brush);
         var mask = game.Get<ImageChange>();
@@ -54,7 +54,7 @@ public sealed class MaskTests
     [InlineData(4, 45, 3)]
     [InlineData(5, 77, 0.1f)]
     [InlineData(30, 2817, 0.1f)]
-    public void A_stamp_is_counted_once_and_a_small_one_late(int radius, int pixels, float delay)
+    public void AStampIsCountedOnceAndASmallOneLate(int radius, int pixels, float delay)
     {
         using var game = TestGame.OnCanvas("Page: " + Mask("ImageChange", $"originTexture: level2/page-song, drawRange: {radius}"));
         var mask = game.Get<ImageChange>();
@@ -68,8 +68,37 @@ public sealed class MaskTests
         Assert.Equal(pixels / (200f * 140), mask.completion);
     }
 
+    [Theory]
+    [InlineData("ImageChange")]
+    [InlineData("ImageChange2")]
+    public void AStampHandsTheRendererItsOwnSquareAlone(string kind)
+    {
+        using var game = TestGame.OnCanvas("Page: " + Mask(kind, "originTexture: level2/page-song"));
+        var (mask, raster) = (game.Get<ImageChange>(), game.World.Draw().Batches[0].Raster!);
+        raster.Changed = default;
+        mask.DisplayOriginColor(Vector3.Zero, mask.Entity);
+        Assert.Same(raster, game.World.Draw().Batches[0].Raster);
+        Assert.Equal(new System.Drawing.Rectangle(70, 40, 60, 60), raster.Changed);
+    }
+
     [Fact]
-    public void A_mask_of_nothing_never_completes()
+    public void APaintingStepTakesTheBrushAwayAndReportsOnce()
+    {
+        using var game = TestGame.OnCanvas($$"""
+            Page: {{Mask("ImageChange2")}}
+            Start: { UIInteractiveManager: { AutoPlayFirst: false }, CallExternalMethod: {} }
+            Job: { ImageChangeManager: { imageTran: Page, startUI: Start, dragTool: Brush } }
+            """ + Brush);
+        var (job, finishes) = (game.Get<ImageChangeManager>(), 0);
+        job.finEvent.AddListener(() => finishes++);
+        job.Play();
+        Rub(game, bottom: -0.7f);
+        Assert.Equal(1, finishes);
+        Assert.True(game.Get<UIInteractiveManager>("Start").isFinish && game.Get<UIInteractiveManager>("Brush").isFinish);
+    }
+
+    [Fact]
+    public void AMaskOfNothingNeverCompletes()
     {
         using var game = TestGame.OnCanvas("Page: " + Mask("ImageChange") + Brush);
         var mask = game.Get<ImageChange>();
@@ -80,7 +109,7 @@ public sealed class MaskTests
     }
 
     [Fact]
-    public void Choosing_another_picture_completes_a_half_painted_one_and_paints_over_it()
+    public void ChoosingAnotherPictureCompletesAHalfPaintedOneAndPaintsOverIt()
     {
         using var game = TestGame.OnCanvas($$"""
             Pictures:

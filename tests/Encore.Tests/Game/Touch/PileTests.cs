@@ -32,6 +32,7 @@ public sealed class PileTests
         game.Get<ItemDrag2InventoryType2>().finEvent.AddListener(() => finishes++);
         Assert.Equal((1, 0.5f), (game.Get<CanvasGroup>("Low").Alpha, game.Get<CanvasGroup>("High").Alpha));
 
+        Carry(game, "Full", "Empty");
         Carry(game, "Empty", "Right");
         Assert.Equal([3, 0, 0], Counts(game));
         Carry(game, "Full", "Left");

@@ -75,6 +75,36 @@ public sealed class RubbingTests
         Assert.True(game.Get<UIInteractiveManager>().isFinish);
     }
 
+    [Fact]
+    public void ASprayPuffsTwiceASecondOverItsTargetAloneAndGoesOnAfterLettingGo()
+    {
+        using var game = Open(
+            $"{Rubs}, useTriggerValue: true, triggerDurationTime: 2, triggerSound: spray, "
+            + "triggerEffectTemplate: { template: effects/spray }");
+        var puffs = 0;
+        game.World.Audio.Effects.Played += sound => puffs += sound == "spray" ? 1 : 0;
+        game.Wait(1);
+        game.Press("Tool");
+        game.Wiggle();
+        Assert.Equal(0, puffs);
+
+        game.MoveTo("Stain");
+        game.Wiggle();
+        game.Wiggle();
+        game.Release();
+        Assert.InRange(puffs, 2, 3);
+        Assert.Equal(puffs, game.World.Scenes.FindAll<DestroyByTime>().Count);
+        game.Wait(5.1f);
+        Assert.Empty(game.World.Scenes.FindAll<DestroyByTime>());
+        Assert.Equal(0, game.Get<UIInteractiveManager>().currentIndex);
+
+        game.Press("Tool");
+        game.MoveTo("Stain");
+        for (var i = 0; i < 3; i++)
+            game.Wiggle();
+        Assert.Equal(1, game.Get<UIInteractiveManager>().currentIndex);
+    }
+
     private static TestGame Open(string follow, string job = "") => TestGame.FromYaml($$"""
         Stage:
           use: scene/canvas

@@ -98,6 +98,41 @@ public sealed class SequenceTests
         Assert.True(sequence.isFinish);
     }
 
+    [Fact]
+    public void InstantStepsRunThroughInOneFrameAndAnEffectIsClearedAway()
+    {
+        using var game = Open("""
+            Burst: { ParticleDisplay: { template: { template: effects/burst } } }
+            Nothing: { SendEventOneTime: {}, UIItemScale: {} }
+            Call: { UIInteractiveTriggerItem: { triggerGO: Call, triggerEventName: NextStep } }
+            """);
+        var (sequence, effect) = (game.Get<UIInteractiveManager>(), game.Get<DestroyByTime>());
+        Assert.Equal(3, sequence.currentIndex);
+        game.Get<UIInteractiveTriggerItem>().SendEvent();
+        Assert.True(sequence.isFinish);
+        game.Wait(10.1f);
+        Assert.False(effect.Exists());
+    }
+
+    [Fact]
+    public void APanelChangeStartsTheNextPanelsSequenceAndEndsWithNone()
+    {
+        using var game = TestGame.OnCanvas("""
+            Change: { UIButtonChange: { viewItems: [First, Second] } }
+            First: { ViewItemDisplay: {} }
+            Second: { ViewItemDisplay: {}, UIInteractiveManager: { AutoPlayFirst: false }, CallExternalMethod: {} }
+            """);
+        var (change, sequence) = (game.Get<UIButtonChange>(), game.Get<UIInteractiveManager>());
+        change.Play();
+        game.Wait(0.7f);
+        Assert.False(sequence.isPlaying);
+        game.Wait(1);
+        Assert.True(sequence.isPlaying && game.IsVisible("Second"));
+        change.Play();
+        game.Wait(2);
+        Assert.False(game.IsVisible("First") || game.IsVisible("Second"));
+    }
+
     private static TestGame Open(string steps) =>
         TestGame.OnCanvas("Panel:\n  picture: ui/play\n  UIInteractiveManager: {}\n  " + steps.ReplaceLineEndings("\n  "));
 }
