@@ -15,20 +15,21 @@ public sealed partial class PlotDialogueDisplayCreater
             nextBtn = FullScreenButton.Make(Transform.AddChild("nextBtn"));
         nextBtn.Transform.SetAsLastSibling();
         characters = Collect(DisplayAnimType.Move, "C", "Char");
-        texts = Collect(DisplayAnimType.Scale, "T", "Txt", "Text");
+        texts = Collect(type: null, "T", "Txt", "Text");
         bgs = Collect(DisplayAnimType.Fade, "BG");
         GiveSilentDisplay(nextBtn.Transform, DisplayAnimType.FadeFast);
     }
 
     // The page plays its sounds itself.
-    private static void GiveSilentDisplay(Transform item, DisplayAnimType type)
+    private static void GiveSilentDisplay(Transform item, DisplayAnimType? type)
     {
-        var display = item.GetComponent<ViewItemDisplay>() ?? item.Entity.Add(new ViewItemDisplay { displayAnimType = type });
-        display.displayAnimType = type;
+        var display = item.GetComponent<ViewItemDisplay>()
+            ?? item.Entity.Add(new ViewItemDisplay { displayAnimType = type ?? DisplayAnimType.Scale });
+        display.displayAnimType = type ?? display.displayAnimType;
         display.SoundDelayTime = -1;
     }
 
-    private List<Transform> Collect(DisplayAnimType type, params string[] keys)
+    private List<Transform> Collect(DisplayAnimType? type, params string[] keys)
     {
         var items = Transform.GetAllChild().FindAll(child => StartWith(child.Name, keys));
         items.ForEach(item => GiveSilentDisplay(item, type));

@@ -119,6 +119,33 @@ public sealed class PhotoModeTests
         Assert.Equal(Vector3.One, room.LocalScale);
     }
 
+    [Fact]
+    public void AScenesOwnButtonCanOpenPhotoModeAndShootWithoutTheBanner()
+    {
+        const string ownButton = """
+
+            Extras:
+              Canvas: {}
+              CanvasScaler: {}
+              Snap:
+                touch: true
+                ScreenShotShowBtn: {}
+                ScreenshotSound: {}
+                Button: { onClick: [ScreenShotShowBtn.ShowScreenShot, ScreenshotSound.Sound] }
+            """;
+        var adverts = new FakeAdverts();
+        using var game = TestGame.FromYaml(Level + ownButton, adverts.Setup);
+        game.Tap("Snap");
+        Assert.True(game.World.Audio.Effects.IsPlaying("拍照"));
+        game.WaitUntil(() => game.CanTouch("Shutter"));
+
+        adverts.Calls.Clear();
+        MyValidationCanvas.Instance!.CaptureWithHideBanner();
+        MyValidationCanvas.Instance.CaptureWithHideBanner();
+        game.WaitUntil(() => game.CanTouch("DiscardPhoto"));
+        Assert.Equal(["HideBanner", "ShowBanner"], adverts.Calls);
+    }
+
     private static TestGame EnterPhotoMode(TestSetup? setup = null)
     {
         var game = TestGame.FromYaml(Level, setup);

@@ -60,6 +60,35 @@ public sealed class DialogueTests
     }
 
     [Fact]
+    public void APageBuiltFromItsChildrensNamesPlays()
+    {
+        using var game = TestGame.OnCanvas("""
+            Talk:
+              active: false
+              PlotDialogueDisplayCreater: {}
+              bg_room/: {}
+              Char1/: {}
+              Lamp/: {}
+              Txt1: { ViewItemDisplay: { displayAnimType: Fade } }
+              text2/: {}
+            """);
+        var page = game.Get<PlotDialogueDisplayCreater>();
+        page.EditorInit();
+        page.Entity.SetActive(true);
+        game.Step();
+        Assert.Equal(
+            ["bg_room Fade", "Char1 Move", "Txt1 Fade", "text2 Scale"],
+            page.bgs.Concat(page.characters).Concat(page.texts)
+                .Select(item => $"{item.Name} {item.Require<ViewItemDisplay>().displayAnimType}"));
+
+        page.Play();
+        game.Wait(2.5f);
+        game.Tap(new Vector2(-6, 3));
+        game.Wait(2);
+        Assert.True(game.IsVisible("text2") && !game.IsVisible("Txt1"));
+    }
+
+    [Fact]
     public void AComicPageClosesOnATapAndSendsItsMessage()
     {
         using var game = TestGame.OnCanvas("""

@@ -42,6 +42,20 @@ public sealed class OverlayTests
         Assert.Equal("Map", game.Scene);
     }
 
+    [Fact]
+    public void TheAidsForTryingOutALevelShowItsHiddenPartsAndLogAVictory()
+    {
+        using var game = TestGame.OnCanvas("""
+            Lv1Test: { transforms: Tray }
+            VictoryViewCtrl: {}
+            Tray: { touch: true, ViewItemDisplay: { displayAnimType: Fade }, Button: { onClick: "..:VictoryViewCtrl.Show" } }
+            """);
+        Assert.False(game.CanTouch("Tray"));
+        game.Wait(0.2f);
+        game.Tap("Tray");
+        Assert.Contains("Victory", game.LogLines);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
