@@ -10,40 +10,39 @@ public sealed class DesktopHost(World world) : IHostApplication
     private const float OpenAdvertTime = 4;
     private const float VideoTime = 5;
 
+    private bool isAnalyticsStarted;
     private bool isOpenAdvertLoaded;
 
     private static ADType Edition => Adverts.Edition ?? ADType.All;
 
     private HostOverlay Overlay => field.OrNull() ?? (field = HostOverlay.Create());
 
+    // The domestic edition's networks start with its analytics, after the consent, whatever is asked of them earlier.
+    private bool MayAdvertise => Edition != ADType.All && (Edition != ADType.Kelvane || isAnalyticsStarted);
+
     public void Call(string method, string? argument)
     {
-        if (method == "ShowExit" || (method == "ShowCommon" && Edition == ADType.All))
-            Overlay.AskToLeave();
-        else if (Edition != ADType.All)
-            CallInStoreEdition(method, argument ?? "");
+        isAnalyticsStarted |= method == "UMengStart";
+        var package = world.Options.ApplicationId;
+        if (method == "GetPara")
+            Answer("SetVantrelPara", Edition == ADType.Kelvane ? package : $"{AppInfo.appId}|{package}");
+        else if (method == "GetAppList")
+            Answer("SetAppList", $"{package},{SampleCatalogue.Installed.Package}");
+        else if (method == "GetCountry")
+            Answer("SetCountry", world.Options.SystemLanguage.StartsWith("Chinese", StringComparison.Ordinal) ? "CN" : "US");
+        else if (method == "ShowExit" || (method == "ShowCommon" && Edition == ADType.All))
+            Overlay.Show(new HostCard("Exit"));
+        else if (MayAdvertise)
+            Advertise(method, argument ?? "");
     }
 
     public void OpenAddress(string address) => Overlay.Show(new HostCard("Address") { Detail = address });
 
-    private void CallInStoreEdition(string method, string link)
+    private void Advertise(string method, string link)
     {
-        var package = world.Options.ApplicationId;
         switch (method)
         {
-            case "GetPara":
-                Answer("SetVantrelPara", Edition == ADType.Kelvane ? package : $"{AppInfo.appId}|{package}");
-                break;
-            case "GetAppList":
-                Answer("SetAppList", $"{package},{SampleCatalogue.Installed.Package}");
-                break;
-            case "GetCountry":
-                Answer("SetCountry", world.Options.SystemLanguage.StartsWith("Chinese", StringComparison.Ordinal) ? "CN" : "US");
-                break;
-
-            // The domestic edition's networks wait for the consent that analytics waits for.
-            case "IsBannerReady" when Edition != ADType.Kelvane:
-            case "UMengStart" or "IsRewardVideoReady" or "IsInterViewReady" or "RewardReload" or "InterReload":
+            case "IsBannerReady" or "UMengStart" or "IsRewardVideoReady" or "IsInterViewReady" or "RewardReload" or "InterReload":
                 LoadAdverts();
                 break;
             case "showOpen":

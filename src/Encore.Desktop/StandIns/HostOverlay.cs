@@ -13,11 +13,13 @@ internal sealed record HostCard(string Name)
     public Action<bool>? Ended { get; init; }
 }
 
-/// <summary>What the stand-in host draws over the game. Its cards show one at a time and, as on a phone, pause the game.</summary>
-internal sealed class HostOverlay : Component
+/// <summary>
+/// What the stand-in host draws over the game. Its cards show one at a time and, as on a phone, the game behind one is paused
+/// and hears no finger and no key.
+/// </summary>
+internal sealed class HostOverlay : Component, IInputShield
 {
     private const int LongestDetail = 120;
-    private const string ExitCard = "Exit";
 
     private readonly Queue<HostCard> cards = new();
     private Transform? shown;
@@ -37,15 +39,6 @@ internal sealed class HostOverlay : Component
             OpenNext();
     }
 
-    /// <summary>Opens the exit dialog; the back key that opened it also closes it.</summary>
-    public void AskToLeave()
-    {
-        if (shown is null)
-            Show(new HostCard(ExitCard));
-        else if (shown.Name == ExitCard)
-            Close();
-    }
-
     /// <summary>Shows the banner, with a close button when there is someone to tell of it.</summary>
     public void ShowBanner(Action? onClose)
     {
@@ -60,9 +53,22 @@ internal sealed class HostOverlay : Component
 
     public void After(float realSeconds, Action action) => StartRoutine(Later(realSeconds, action));
 
+    public bool TakesFinger(Entity touched) => touched.Transform.IsChildOf(Transform);
+
+    /// <summary>A card takes every key, and the back key closes it.</summary>
+    public bool TakesKey(Key key)
+    {
+        if (shown is null)
+            return false;
+        if (key == Key.Escape)
+            Close();
+        return true;
+    }
+
     protected override void OnCreate()
     {
         Entity.KeepAcrossScenes();
+        World.Input.Shield = this;
         Part("Banner/Close").Require<Button>().OnClick.AddListener(() => bannerClosed?.Invoke());
         foreach (var button in Part("Cards").GetComponentsInChildren<Button>(includeInactive: true))
             button.OnClick.AddListener(button.Name == "Leave" ? World.Quit : Close);

@@ -1,84 +1,90 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 
 namespace Encore.Desktop.StandIns;
 
 /// <summary>A request as the server heard it; the target is the path with its query.</summary>
-public sealed record ServedRequest(string Method, string Target, string Body, Uri Root, WebHeaderCollection Headers);
+public sealed record ServedRequest(string Method, string Target, ILookup<string, string> Headers, string Body, Uri Root);
 
 /// <summary>What the server answers.</summary>
 public sealed record ServedReply(byte[] Body, string ContentType, int Status = 200);
 
-/// <summary>A web server on a free port of 127.0.0.1, which no other machine can reach.</summary>
+/// <summary>
+/// A web server on a free port of 127.0.0.1, which no other machine can reach. It takes one request a connection. The standard
+/// library's listener would not do: it can't pick a free port, and on Windows it needs an administrator for this address.
+/// </summary>
 public sealed class LoopbackServer : IDisposable
 {
+    private const int LargestBody = 1 << 20;
+
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly Func<ServedRequest, ServedReply> answer;
-    private readonly HttpListener listener;
 
     /// <summary>Starts serving. <paramref name="answer"/> is called on other threads, and on several at once.</summary>
     public LoopbackServer(Func<ServedRequest, ServedReply> answer)
     {
         this.answer = answer;
-        (listener, Root) = Listen();
+        listener.Start();
+        Root = new Uri($"http://{listener.LocalEndpoint}/");
         _ = Task.Run(Accept);
     }
 
     public Uri Root { get; }
 
-    public void Dispose() => listener.Close();
+    public void Dispose() => listener.Dispose();
 
-    private static (HttpListener, Uri) Listen(int triesLeft = 10)
+    private static async Task Write(Stream stream, ServedReply reply)
     {
-        // The listener can't choose a port itself, and another program may take the one found before it does.
-        var root = new Uri($"http://127.0.0.1:{FreePort()}/");
-        var listener = new HttpListener { Prefixes = { root.AbsoluteUri } };
-        try
-        {
-            listener.Start();
-            return (listener, root);
-        }
-        catch (HttpListenerException) when (triesLeft > 0)
-        {
-            return Listen(triesLeft - 1);
-        }
-    }
-
-    private static int FreePort()
-    {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(
+            $"HTTP/1.1 {reply.Status} {(HttpStatusCode)reply.Status}\r\nConnection: close\r\n"
+            + $"Content-Type: {reply.ContentType}\r\nContent-Length: {reply.Body.Length}\r\n\r\n"));
+        await stream.WriteAsync(reply.Body);
     }
 
     private async Task Accept()
     {
-        while (listener.IsListening)
+        try
         {
-            try
+            while (true)
             {
-                var exchange = await listener.GetContextAsync();
-                _ = Task.Run(() => Serve(exchange));
+                var client = await listener.AcceptTcpClientAsync();
+                _ = Task.Run(() => Serve(client));
             }
-            catch (Exception closed) when (closed is HttpListenerException or InvalidOperationException)
-            {
-                return;
-            }
+        }
+        catch (Exception closed) when (closed is SocketException or InvalidOperationException)
+        {
+            // Disposing the listener is what ends the loop.
         }
     }
 
-    private async Task Serve(HttpListenerContext exchange)
+    // A client that hangs up faults this task and nothing else.
+    private async Task Serve(TcpClient client)
     {
-        var request = exchange.Request;
-        using var response = exchange.Response;
-        using var body = new StreamReader(request.InputStream);
-        var text = await body.ReadToEndAsync();
-        var reply = answer(new(request.HttpMethod, request.RawUrl ?? "", text, Root, new() { request.Headers }));
+        using (client)
+        {
+            var stream = client.GetStream();
+            await Write(stream, await Read(stream) is { } request ? answer(request) : new ServedReply([], "text/plain", 400));
+        }
+    }
 
-        // The listener now and then drops a connection that is used again, and the game tries no request twice.
-        response.KeepAlive = false;
-        response.StatusCode = reply.Status;
-        response.ContentType = reply.ContentType;
-        response.ContentLength64 = reply.Body.Length;
-        await response.OutputStream.WriteAsync(reply.Body);
+    private async Task<ServedRequest?> Read(Stream stream)
+    {
+        // Latin-1 makes one character of each byte, so the body can be counted out before it is decoded.
+        using var reader = new StreamReader(stream, Encoding.Latin1, leaveOpen: true);
+        if ((await reader.ReadLineAsync())?.Split(' ') is not [var method, var target, _])
+            return null;
+
+        var lines = new List<string[]>();
+        while ((await reader.ReadLineAsync())?.Split(':', 2) is [_, _] line)
+            lines.Add(line);
+        var headers = lines.ToLookup(line => line[0], line => line[1].Trim(), StringComparer.OrdinalIgnoreCase);
+        if (!uint.TryParse(headers["Content-Length"].FirstOrDefault("0"), out var length) || length > LargestBody)
+            return null;
+
+        var body = new char[length];
+        if (length > 0)
+            await reader.ReadBlockAsync(body);
+        return new ServedRequest(method, target, headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)), Root);
     }
 }

@@ -11,32 +11,32 @@ internal sealed record SampleApp(string Key, string English, string Chinese, boo
 /// <summary>What the stand-in publisher has to offer, and what it promises.</summary>
 internal static class SampleCatalogue
 {
-    private const string EnglishPolicy = """
-        <p>Little Encore asks for no name, address or account.</p>
-
-        <p>Your progress, looks, photos and settings are saved on this
-        computer, and the game uploads none of them.</p>
-
-        <p>The adverts and apps shown here are invented samples. No
-        advert network or analytics service is contacted.</p>
-
-        <p>Store editions ask a sample service for their lists of apps.
-        The overseas ones also tell it the language, the name and code
-        of this app, a number made from the time of the first start,
-        and which offers were shown or pressed.</p>
-
-        <p>That service runs inside this program and keeps nothing.
-        Nothing leaves this computer, unless the game is started with
-        the address of another service.</p>
-        """;
-
-    private const string ChinesePolicy = """
-        <p>《小小演唱会》不会询问姓名、地址或账号。</p>
-        <p>游戏进度、装扮、照片和设置只保存在这台电脑上，游戏不会上传。</p>
-        <p>这里的广告和应用都是虚构的示例，不连接任何广告网络或统计服务。</p>
-        <p>商店版本会向示例服务获取应用列表。海外版本还会告知语言、本应用的名称和编号、由首次启动时间生成的号码，以及展示或点击了哪些推荐。</p>
-        <p>示例服务在本程序内运行，不保存任何内容。除非启动时指定了其他服务的地址，否则任何数据都不会离开这台电脑。</p>
-        """;
+    // The domestic reader makes every blank unbreakable, so the English brings its own line breaks.
+    private static readonly (string Chinese, string English)[] Policy =
+    [
+        ("《小小演唱会》不会询问姓名、地址或账号。", "Little Encore asks for no name, address or account."),
+        ("游戏进度、装扮、照片和设置只保存在这台电脑上，游戏不会上传。", """
+            Your progress, looks, photos and settings are saved on this
+            computer, and the game uploads none of them.
+            """),
+        ("这里的广告和应用都是虚构的示例，不连接任何广告网络或统计服务。", """
+            The adverts and apps shown here are invented samples. No
+            advert network or analytics service is contacted.
+            """),
+        ("商店版本会向示例服务获取应用列表。海外版本还会告知语言、本应用的名称和编号、由首次启动时间生成的号码，"
+            + "展示或点击了哪些推荐，以及何时打开了本页或评分页面。", """
+            Store editions ask a sample service for their lists of apps.
+            The overseas ones also tell it the language, the name and code
+            of this app, a number made from the time of the first start,
+            which offers were shown or pressed, and when this page or the
+            rating page was opened.
+            """),
+        ("示例服务在本程序内运行，不保存任何内容。除非启动时指定了其他服务的地址，否则任何数据都不会离开这台电脑。", """
+            That service runs inside this program and keeps nothing.
+            Nothing leaves this computer, unless the game is started with
+            the address of another service.
+            """),
+    ];
 
     public static readonly SampleApp[] Apps =
     [
@@ -60,9 +60,10 @@ internal static class SampleCatalogue
     /// <summary>The app that the stand-in host says is installed.</summary>
     public static SampleApp Installed => Apps[^1];
 
-    /// <summary>The domestic request names no language, so it gets both. Its reader breaks a line at each paragraph's end.</summary>
-    public static string DomesticPolicy => $"{ChinesePolicy}\n{EnglishPolicy.Replace("</p>", "")}";
+    /// <summary>A domestic request names no language, so each paragraph comes in both.</summary>
+    public static string DomesticPolicy => string.Join('\n', Policy.Select(part => $"<p>{part.Chinese}<br>{part.English}</p>"));
 
     /// <summary>The overseas reader drops every tag, so the gaps between paragraphs are written out.</summary>
-    public static string OverseasPolicy(bool isChinese) => isChinese ? ChinesePolicy.Replace("\n", "\n\n") : EnglishPolicy;
+    public static string OverseasPolicy(bool isChinese) =>
+        string.Join("\n\n", Policy.Select(part => $"<p>{(isChinese ? part.Chinese : part.English)}</p>"));
 }

@@ -35,12 +35,13 @@ public sealed class SamplePublisher(ContentFolder content, string ownPackage)
 
     private static string AddressOf(string picture, Uri root) => new Uri(root, PicturesPath + picture).AbsoluteUri;
 
+    // The request names no language, and is not made again when the player changes it, so each name comes in both.
     private static ServedReply DomesticList(SampleApp[] listed, Uri root) => Json("success", new
     {
         num = listed.Length,
         apps = listed.Select(app => new
         {
-            app_name = app.Chinese,
+            app_name = $"{app.Chinese}\n{app.English}",
             app_image = AddressOf("apps/" + app.Key, root),
             app_link = app.Link,
             is_recommend = app.IsDirectDownload ? "1" : "0",

@@ -10,7 +10,6 @@ namespace Encore.Engine.Drawing;
 /// </summary>
 public sealed class Texture : Picture
 {
-    private const int MostDecodedPixels = 8192 * 8192;
     private readonly Color32[] pixels;
     private Raster? raster;
     private Rectangle changed;
@@ -35,11 +34,11 @@ public sealed class Texture : Picture
     public override ReadOnlySpan<Color32> Pixels => pixels;
 
     /// <summary>Decodes a PNG or JPEG file; null when the bytes are not a picture of a sane size.</summary>
-    public static Texture? Decode(ReadOnlySpan<byte> file)
+    public static Texture? Decode(ReadOnlySpan<byte> file, int longestSide = 8192)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = file.IsEmpty ? null : SKCodec.Create(data);
-        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostDecodedPixels)
+        if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > longestSide)
             return null;
         var decoded = new Raster(codec.Info.Width, codec.Info.Height);
         return codec.GetPixels(decoded.Info, decoded.Address) == SKCodecResult.Success ? new Texture(decoded) : null;

@@ -26,6 +26,7 @@ public sealed class InputState
 {
     private readonly Queue<(Change Change, long Finger, Vector2 Position)> reports = new();
     private readonly List<PointerEvent> touches = [];
+    private readonly List<PointerEvent> unshielded = [];
     private readonly List<Key> reportedKeys = [];
     private readonly List<Key> keys = [];
     private readonly PointerRouter router;
@@ -41,13 +42,15 @@ public sealed class InputState
         Cancel,
     }
 
+    public IInputShield? Shield { get; set; }
+
     /// <summary>The finger that came down while no other led. It leads until the frame in which it lifts.</summary>
     internal PointerEvent? Primary { get; private set; }
 
     /// <summary>Where the primary finger is, or last was.</summary>
     internal Vector2 Position { get; private set; }
 
-    internal List<PointerEvent> Touches => touches;
+    internal List<PointerEvent> Touches => unshielded;
 
     internal List<Key> KeysPressed => keys;
 
@@ -69,13 +72,19 @@ public sealed class InputState
     internal void BeginFrame()
     {
         keys.Clear();
-        keys.AddRange(reportedKeys);
+        foreach (var key in reportedKeys)
+        {
+            if (Shield?.TakesKey(key) != true)
+                keys.Add(key);
+        }
+
         reportedKeys.Clear();
         (Typed, reportedText) = (reportedText, "");
 
         if (Primary is { IsLifted: true })
             Primary = null;
         touches.RemoveAll(static touch => touch.IsLifted);
+        unshielded.RemoveAll(static touch => touch.IsLifted);
         foreach (var touch in touches)
             (touch.IsNew, touch.Delta) = (false, Vector2.Zero);
 
@@ -107,11 +116,19 @@ public sealed class InputState
         }
         else if (change == Change.Press)
         {
-            touches.Add(new PointerEvent(finger, position));
-            Primary ??= touches[^1];
+            Land(new PointerEvent(finger, position));
         }
 
         return true;
+    }
+
+    private void Land(PointerEvent touch)
+    {
+        touches.Add(touch);
+        if (Shield is not null && router.EntityUnder(touch) is { } touched && Shield.TakesFinger(touched))
+            return;
+        unshielded.Add(touch);
+        Primary ??= touch;
     }
 
     private PointerEvent? TouchOf(long finger)

@@ -5,9 +5,11 @@ internal sealed class PointerRouter(Stage stage, Viewport viewport)
 {
     private const float DragThresholdInUIUnits = 12;
 
+    public Entity? EntityUnder(PointerEvent pointer) => stage.HitTest(viewport.ToWorld(pointer.Position))?.Entity;
+
     public void Route(PointerEvent pointer)
     {
-        Hover(pointer, stage.HitTest(viewport.ToWorld(pointer.Position))?.Entity);
+        Hover(pointer, EntityUnder(pointer));
         if (pointer.IsNew)
             Press(pointer);
         if (pointer.Delta != Vector2.Zero)

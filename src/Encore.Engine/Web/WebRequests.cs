@@ -4,6 +4,7 @@ namespace Encore.Engine.Web;
 public sealed class WebRequests : IDisposable
 {
     public const int LargestReply = 4 << 20;
+    private const int LongestPictureSide = 4096;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     // A proxy named in the environment must not get what is meant for this machine.
@@ -11,6 +12,9 @@ public sealed class WebRequests : IDisposable
     private readonly Lazy<HttpClient> remote = new(() => MakeClient(useProxy: true));
     private readonly CancellationTokenSource closing = new();
     private readonly List<Task> underWay = [];
+
+    /// <summary>What measures the time that a request is given.</summary>
+    public TimeProvider Timers { get; set; } = TimeProvider.System;
 
     /// <summary>Ends when every request made so far has.</summary>
     public Task WhenIdle => Task.WhenAll(underWay);
@@ -22,7 +26,9 @@ public sealed class WebRequests : IDisposable
 
     /// <summary>Downloads and decodes a picture; null when either fails.</summary>
     public Task<Picture?> GetPicture(string address) => Start<Picture?>(async () =>
-        await Exchange(new WebCall(address), Patience) is { IsSuccess: true } reply ? Texture.Decode(reply.Body) : null);
+        await Exchange(new WebCall(address), Patience) is { IsSuccess: true } reply
+            ? Texture.Decode(reply.Body, LongestPictureSide)
+            : null);
 
     public void Dispose()
     {
@@ -46,8 +52,8 @@ public sealed class WebRequests : IDisposable
     {
         try
         {
-            using var deadline = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
-            deadline.CancelAfter(timeout);
+            using var timer = new CancellationTokenSource(timeout, Timers);
+            using var deadline = CancellationTokenSource.CreateLinkedTokenSource(closing.Token, timer.Token);
             using var request = call.ToMessage();
             var client = request.RequestUri!.IsLoopback ? local : remote;
             using var response = await client.Value.SendAsync(request, deadline.Token);

@@ -11,6 +11,10 @@ public sealed partial class MyADManager : Component, IAdvertLayer
 
     public ADType aDType;
     public CompanyType companyType = CompanyType.Pellamire;
+
+    /// <summary>The editions in which the testers' keys and finger holds do nothing.</summary>
+    public List<ADType> editionsWithoutTestHooks = [];
+
     public float touchTime;
     public List<string> theNamesShowNativeAD = ["map", "ditu", "地图"];
     public List<string> theNamesShowReview = [""];
@@ -88,7 +92,8 @@ public sealed partial class MyADManager : Component, IAdvertLayer
     protected override void Update()
     {
         DropStaleAdverts();
-        RunTestHooks();
+        if (!editionsWithoutTestHooks.Contains(aDType))
+            RunTestHooks();
     }
 
     private static void SetMusic(bool isOn)

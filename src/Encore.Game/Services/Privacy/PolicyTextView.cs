@@ -36,7 +36,7 @@ public abstract class PolicyTextView<T> : Singleton<T> where T : PolicyTextView<
     {
         if (text.Length > LongestText)
         {
-            Log.Warning("获取数据失败");
+            Log.Warning(ServiceReply.Failure);
             return;
         }
 

@@ -3,6 +3,9 @@ namespace Encore.Game.Services;
 /// <summary>An app's icon and name on a button.</summary>
 public abstract class AppTile : Component
 {
+    // Names come from a reply, and laying out an endless one would stall the game.
+    private const int LongestName = 80;
+
     public Image? image;
     public Text txt = null!;
     public string link = "";
@@ -11,7 +14,7 @@ public abstract class AppTile : Component
 
     public void ChangeData(string name, string link)
     {
-        txt.Value = name;
+        txt.Value = name[..Math.Min(name.Length, LongestName)];
         this.link = link;
     }
 

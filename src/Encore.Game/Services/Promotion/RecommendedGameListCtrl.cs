@@ -20,7 +20,7 @@ public sealed class RecommendedGameListCtrl : RecommendedGameList
         if (Canvas_Start_Kelvane.Instance is { } canvas && canvas.topAppDataList.Count + canvas.subAppDataList.Count > 0)
             Fill(canvas.topAppDataList, canvas.subAppDataList);
         else
-            Log.Warning("获取数据失败");
+            Log.Warning(ServiceReply.Failure);
     }
 
     public void Test() => Show();

@@ -9,7 +9,14 @@ public sealed class Canvas_Start_Kelvane : StartCanvas
     public List<DomesticApp> topAppDataList = [];
     public List<DomesticApp> subAppDataList = [];
 
-    public static Canvas_Start_Kelvane? Instance => Registered<Canvas_Start_Kelvane>();
+    public static Canvas_Start_Kelvane? instance
+    {
+        get => World.State<InstanceSlot<Canvas_Start_Kelvane>>().Value;
+        private set => World.State<InstanceSlot<Canvas_Start_Kelvane>>().Value = value;
+    }
+
+    /// <summary>The registered canvas, or else the first one in the scene, which that registers.</summary>
+    public static Canvas_Start_Kelvane? Instance => instance ??= World.Scenes.Find<Canvas_Start_Kelvane>();
 
     protected override RecommendedGameDialog? ExitDialog => ExitWithRecommendedGame.Instance;
 

@@ -21,7 +21,14 @@ public sealed partial class Canvas_Start_Kelvane_overseas : StartCanvas, IBusLis
 
     private Routine? download;
 
-    public static Canvas_Start_Kelvane_overseas? Instance => Registered<Canvas_Start_Kelvane_overseas>();
+    public static Canvas_Start_Kelvane_overseas? instance
+    {
+        get => World.State<InstanceSlot<Canvas_Start_Kelvane_overseas>>().Value;
+        private set => World.State<InstanceSlot<Canvas_Start_Kelvane_overseas>>().Value = value;
+    }
+
+    /// <summary>The registered canvas, or else the first one in the scene, which that registers.</summary>
+    public static Canvas_Start_Kelvane_overseas? Instance => instance ??= World.Scenes.Find<Canvas_Start_Kelvane_overseas>();
 
     protected override RecommendedGameDialog? ExitDialog => ExitWithRecommendedGame_KelvaneOverseas.Instance;
 
@@ -121,7 +128,7 @@ public sealed partial class Canvas_Start_Kelvane_overseas : StartCanvas, IBusLis
     public void ShowItem(string json)
     {
         ios_id = "";
-        if (ServiceReply.Read<AppList<OverseasApp>>(json, ServiceReply.OverseasSuccess) is not { Apps: var apps })
+        if (ServiceReply.Read<AppList<OverseasApp>>(json, ServiceReply.OverseasSuccess, "获取数据失败 catch") is not { Apps: var apps })
             return;
         appInfoNum = apps.Count;
         appInfosAll = apps;

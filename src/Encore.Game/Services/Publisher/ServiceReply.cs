@@ -8,6 +8,9 @@ internal static class ServiceReply
     public const string DomesticSuccess = "success";
     public const string OverseasSuccess = "200";
 
+    /// <summary>What is logged for a reply that is dropped.</summary>
+    public const string Failure = "获取数据失败";
+
     private static readonly JsonSerializerOptions Strict = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
@@ -16,7 +19,7 @@ internal static class ServiceReply
     };
 
     /// <summary>The reply's data, when its status is the successful one; otherwise null.</summary>
-    public static T? Read<T>(string json, string success) where T : class
+    public static T? Read<T>(string json, string success, string parseFailure = Failure) where T : class
     {
         try
         {
@@ -26,11 +29,11 @@ internal static class ServiceReply
                 return content;
             }
 
-            Log.Warning("获取数据失败");
+            Log.Warning(Failure);
         }
         catch (JsonException)
         {
-            Log.Warning("获取数据失败 catch");
+            Log.Warning(parseFailure);
         }
 
         return null;

@@ -46,9 +46,6 @@ public abstract class StartCanvas : Component
 
     public void ClearSave() => World.Preferences.DeleteAll();
 
-    /// <summary>The registered canvas of a kind, or else the first one in the scene, which that registers.</summary>
-    protected static T? Registered<T>() where T : StartCanvas => World.State<InstanceSlot<T>>().Value ??= World.Scenes.Find<T>();
-
     protected virtual void ShowMoreGameView(Transform slot)
     {
         ArrayTools.DestoryAllItems(slot.Children.Select(child => child.Entity));

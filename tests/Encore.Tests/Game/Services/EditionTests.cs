@@ -88,6 +88,19 @@ public sealed class EditionTests
         Assert.Equal(2, run.Count("UMengStart"));
     }
 
+    [Fact]
+    public void KelvaneStartedStraightIntoALevelStillShowsNoAdvertBeforeConsent()
+    {
+        using var run = new StoreRun(ADType.Kelvane);
+        var game = run.Game.Load("Boot");
+
+        MySceneLoader.LoadScene("Level1");
+        game.WaitForScene("Level1");
+
+        Assert.True(game.CanTouch("Agree"));
+        Assert.False(game.IsVisible("Banner"));
+    }
+
     [Theory]
     [InlineData(ADType.Brackwell)]
     [InlineData(ADType.Ferrowin)]

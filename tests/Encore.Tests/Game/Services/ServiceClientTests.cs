@@ -7,7 +7,10 @@ namespace Encore.Tests.Game.Services;
 public sealed class ServiceClientTests
 {
     private static readonly string[] FaultNames =
-        ["down", "error", "not JSON", "null", "huge", "other status", "key absent", "wrong type", "null app", "bad picture", "file link"];
+    [
+        "down", "error", "not JSON", "null", "huge", "other status", "key absent", "wrong type", "null app",
+        "bad picture", "wide picture", "file link",
+    ];
 
     public static IEnumerable<object[]> Faults =>
         from edition in new[] { ADType.Kelvane, ADType.KelvaneHaiWai }
@@ -37,7 +40,7 @@ public sealed class ServiceClientTests
         if (game.World.Scenes.Find<RecommendedGameList>() is { } list)
         {
             // With only the pictures at fault, the chain of icons still reaches the last tile.
-            Assert.Equal(fault is "bad picture" or "file link" ? 11 : 0, list.imageIndex);
+            Assert.Equal(fault is "bad picture" or "wide picture" or "file link" ? 11 : 0, list.imageIndex);
             game.Tap(list.backBtn);
         }
 
@@ -49,16 +52,19 @@ public sealed class ServiceClientTests
     }
 
     [Theory]
-    [InlineData(ADType.Kelvane)]
-    [InlineData(ADType.KelvaneHaiWai)]
-    public void AServiceThatNeverAnswersIsNotWaitedFor(ADType edition)
+    [InlineData(ADType.Kelvane, 0.01, 3)]
+    [InlineData(ADType.KelvaneHaiWai, 30, 20)]
+    public void AServiceThatNeverAnswersIsGivenUpOnOrNotWaitedFor(ADType edition, double stretch, int secondsGiven)
     {
         var answer = new TaskCompletionSource<ServedReply?>();
-        using var run = new StoreRun(edition) { IsPatient = false, Service = _ => answer.Task.Result };
+        using var run = new StoreRun(edition) { IsPatient = false, Service = _ => answer.Task.Result, Timers = { Stretch = stretch } };
 
         run.Reach("Start").GoToMap();
 
         answer.SetResult(null);
+        run.IsPatient = true;
+        run.Game.Step();
+        Assert.Equal(TimeSpan.FromSeconds(secondsGiven), run.Timers.LastLimit);
     }
 
     [Fact]
@@ -69,17 +75,17 @@ public sealed class ServiceClientTests
         run.Service = request => StoreRun.Says((heard = request).Body, request.Target == "/bad" ? 400 : 200);
 
         Assert.Equal("a=é", HttpPostAndGet.HttpPost(run.Address, "a=é", "One=1&lonely&=2&Evil=x\r\nInjected: y&Two=b=c"));
-        Assert.Equal(["One", "Two"], heard.Headers.AllKeys.Except(["Host", "Content-Type", "Content-Length"]).Order());
+        Assert.Equal(["One", "Two"], heard.Headers.Select(header => header.Key).Except(["Host", "Content-Type", "Content-Length"]).Order());
         Assert.Equal("Hno", HttpPostAndGet.HttpPost(run.Address + "bad", "no", ""));
         Assert.Throws<HttpRequestException>(() => HttpPostAndGet.HttpPost("ftp://127.0.0.1", "", ""));
 
         Assert.Equal("sent", HttpPostAndGet.HttpFormPost(run.Address, "unsent", "sent", "s3cret"));
-        Assert.Equal("s3cret", heard.Headers["token"]);
+        Assert.Equal(["s3cret"], heard.Headers["token"]);
         Assert.Equal("", HttpPostAndGet.HttpFormPost(run.Address, "", "", "s3cret\r\nInjected: y"));
         Assert.DoesNotContain(run.Game.LogLines, line => line.Contains("s3cret"));
 
         Assert.Equal("", HttpPostAndGet.HttpGet(run.Address + "bad", ""));
-        Assert.Equal("text/html;charset=UTF-8", heard.Headers["Content-Type"]);
+        Assert.Equal(["text/html;charset=UTF-8"], heard.Headers["Content-Type"]);
     }
 
     [Theory]
@@ -100,7 +106,10 @@ public sealed class ServiceClientTests
 
     private static ServedReply Spoil(ServedRequest request, string fault, Uri file)
     {
-        var sound = new WebReply(200, StoreRun.Publisher.Answer(request).Body).Text;
+        var reply = StoreRun.Publisher.Answer(request);
+        if (fault == "wide picture" && reply.ContentType == "image/png")
+            return reply with { Body = new Texture(5000, 1).EncodePng() };
+        var sound = new WebReply(200, reply.Body).Text;
         return StoreRun.Says(status: fault == "error" ? 500 : 200, text: fault switch
         {
             "not JSON" => "<html>",

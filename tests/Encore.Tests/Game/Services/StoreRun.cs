@@ -31,6 +31,7 @@ internal sealed class StoreRun : IHostApplication, IDisposable
             Prepare = world =>
             {
                 StandInSetup.Install(world, new StoreBuild(edition, brand), server.Root);
+                world.Web.Timers = Timers;
                 host = (DesktopHost)world.Host.Application!;
                 world.Host.Application = this;
             },
@@ -39,6 +40,8 @@ internal sealed class StoreRun : IHostApplication, IDisposable
     }
 
     public TestGame Game { get; }
+
+    public StretchedTimers Timers { get; } = new();
 
     public List<string> HostCalls { get; } = [];
 
@@ -116,11 +119,24 @@ internal sealed class StoreRun : IHostApplication, IDisposable
         return Game;
     }
 
-    public void StopService() => server.Dispose();
+    /// <summary>Points the game at a port that nothing can listen on. One that was merely given up might go to another test.</summary>
+    public void StopService() => Game.World.Provide(new PublisherAddress(new Uri("http://127.0.0.1:0")));
 
     public void Dispose()
     {
         Game.Dispose();
         server.Dispose();
     }
+}
+
+/// <summary>Stretches the time that requests are given, so that a busy machine is not taken for a slow service.</summary>
+internal sealed class StretchedTimers : TimeProvider
+{
+    public double Stretch { get; set; } = 30;
+
+    /// <summary>The time that the game gave its latest request.</summary>
+    public TimeSpan LastLimit { get; private set; }
+
+    public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period) =>
+        base.CreateTimer(callback, state, (LastLimit = dueTime) * Stretch, period);
 }
