@@ -39,11 +39,7 @@ public sealed class MyLanguageSelectPack : Component
         }
 
         Log.Info("Input.touchCount 插页准备");
-        touchTime += Time.Delta;
-        if (touchTime < HoldSeconds)
-            return;
-        touchTime = 0;
-        if (Adverts.Edition is ADType.Kelvane or ADType.KelvaneHaiWai)
+        if (TouchHold.Reaches(ref touchTime, HoldSeconds) && Adverts.Edition is ADType.Kelvane or ADType.KelvaneHaiWai)
             Adverts.Layer?.ShowHouseInterstitial();
     }
 

@@ -9,11 +9,7 @@ public sealed class GameOverWithRecommendedGame : DomesticGameDialog
 
     protected override int AppsShown => displayItems.Length;
 
-    public override void Hide()
-    {
-        base.Hide();
-        closeEvent.Invoke();
-    }
+    protected override void OnHidden() => closeEvent.Invoke();
 
     protected override void OnCreate() => World.State<InstanceSlot<GameOverWithRecommendedGame>>().Value ??= this;
 }

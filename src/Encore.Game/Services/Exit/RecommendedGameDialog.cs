@@ -51,9 +51,10 @@ public abstract class DomesticGameDialog : RecommendedGameDialog
 
     protected abstract int AppsShown { get; }
 
-    public override void Hide()
+    public sealed override void Hide()
     {
         base.Hide();
+        OnHidden();
         MyDelayInvoke.Run(0.5f, MyADManager.StaticShowBanner);
     }
 
@@ -63,6 +64,10 @@ public abstract class DomesticGameDialog : RecommendedGameDialog
             return;
         appInfoList = Canvas_Start_Kelvane.GetJsonDataList(apps);
         AppTiles.Show(displayItems, ArrayTools.GetRandomItem(appInfoList, AppsShown), (tile, app) => tile.SetData2(app));
+    }
+
+    protected virtual void OnHidden()
+    {
     }
 
     protected override void Start() => backBtn.OnClick.AddListener(Hide);

@@ -1,4 +1,4 @@
-namespace Encore.Game.Services;
+namespace Encore.Game.Foundation;
 
 /// <summary>Times the hidden gestures that are made by keeping fingers on the screen.</summary>
 internal static class TouchHold
