@@ -14,10 +14,11 @@ internal sealed unsafe class WindowRenderer : IDisposable
 
     public WindowRenderer(SDL_Window* window)
     {
+        // As a hint, so that the benchmark can overrule it from the environment.
+        SDL_SetHint(SDL_HINT_RENDER_VSYNC, "1");
         renderer = SDL_CreateRenderer(window, (byte*)null);
         if (renderer is null)
             throw new LaunchException($"can't draw in the window: {SDL_GetError()}");
-        SDL_SetRenderVSync(renderer, 1);
         SDL_SetRenderTextureAddressMode(renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
         Log.Info($"drawing with {SDL_GetRendererName(renderer)}");
     }
@@ -74,6 +75,7 @@ internal sealed unsafe class WindowRenderer : IDisposable
 
         var texture = TextureOf(batch.Raster);
         SDL_SetTextureBlendMode(texture, blend);
+        SDL_SetTextureScaleMode(texture, batch.IsPixelExact ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
         return texture;
     }
 

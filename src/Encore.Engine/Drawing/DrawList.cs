@@ -20,7 +20,13 @@ public enum Blend
 }
 
 /// <summary>Triangles that share pixels, clip and blend. Indices count from the batch's first vertex.</summary>
-public record struct Batch(Raster? Raster, Rect Clip, Blend Blend, int FirstVertex, int VertexCount, int FirstIndex, int IndexCount);
+/// <param name="IsPixelExact">Whether each pixel of the raster falls on one of the screen, so that none need be filtered.</param>
+public record struct Batch(Raster? Raster, Rect Clip, Blend Blend, bool IsPixelExact, int FirstVertex, int FirstIndex)
+{
+    public int VertexCount { get; internal set; }
+
+    public int IndexCount { get; internal set; }
+}
 
 /// <summary>One frame as batches of textured triangles, back to front. This is where the engine ends and a renderer begins.</summary>
 public sealed class DrawList
@@ -101,6 +107,24 @@ public sealed class DrawList
         }
     }
 
+    private static bool IsPixelExact(Raster raster, ReadOnlySpan<Vertex> shape)
+    {
+        var size = new Vector2(raster.Width, raster.Height);
+        var offset = Vector2.Round(shape[0].Position - shape[0].UV * size);
+        foreach (var vertex in shape)
+        {
+            if (Vector2.Distance(vertex.Position - vertex.UV * size, offset) > 0.02f)
+                return false;
+        }
+
+        return true;
+    }
+
+    private bool CoversScreen(ReadOnlySpan<Vertex> shape) =>
+        shape is [{ Position: var lowerLeft }, { Position: var lowerRight }, { Position: var upperRight }, _]
+        && lowerLeft.Y == lowerRight.Y && clip == screen
+        && new Rect(new Vector2(lowerLeft.X, upperRight.Y), lowerRight).Intersect(screen) == screen;
+
     private void Fan(Raster? raster, in Matrix3x2 toWorld, ReadOnlySpan<Corner> corners)
     {
         if (corners.Length < 3)
@@ -116,8 +140,12 @@ public sealed class DrawList
         }
 
         var blend = Additive ? Blend.Additive : isOpaque ? Blend.Opaque : Blend.Normal;
-        if (batches is not [.., var last] || last.Raster != raster || last.Clip != clip || last.Blend != blend)
-            batches.Add(new Batch(raster, clip, blend, vertices.Count - corners.Length, 0, indices.Count, 0));
+        var added = Vertices[^corners.Length..];
+        var isExact = raster is not null && IsPixelExact(raster, added);
+        if (blend == Blend.Opaque && CoversScreen(added))
+            batches.Clear();
+        if (batches is not [.., var last] || (last.Raster, last.Clip, last.Blend, last.IsPixelExact) != (raster, clip, blend, isExact))
+            batches.Add(new Batch(raster, clip, blend, isExact, vertices.Count - corners.Length, indices.Count));
 
         ref var batch = ref CollectionsMarshal.AsSpan(batches)[^1];
         for (var i = 2; i < corners.Length; i++)
