@@ -12,6 +12,7 @@ public static class Launcher
     /// <summary>Returns the program's exit code.</summary>
     public static int Run(LaunchOptions options)
     {
+        Memory.KeepTight();
         var world = CreateWorld(options);
         if (options.Scene is { } wanted && !world.Scenes.Exists(wanted))
             throw new LaunchException($"there is no scene '{wanted}' (there are {string.Join(", ", world.Scenes.BuildOrder)})");
@@ -22,7 +23,7 @@ public static class Launcher
             exitCode = 1;
             world.Quit();
         };
-        world.Scenes.Entered += ReturnMemory;
+        world.Scenes.Entered += Memory.Return;
         StandInSetup.Install(world, new StoreBuild(options.Edition, options.Brand), options.Service);
 
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
@@ -56,9 +57,6 @@ public static class Launcher
             world.Quit();
         }
     }
-
-    /// <summary>Gives back the old scene's pictures at once. A change of scene is hidden, so the pause is not seen.</summary>
-    public static void ReturnMemory() => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private static void Play(World world, GameWindow window)
     {

@@ -47,12 +47,13 @@ internal sealed unsafe class WindowRenderer : IDisposable
 
     public void Dispose() => SDL_DestroyRenderer(renderer);
 
-    private static void Upload(SDL_Texture* texture, Raster raster, Rectangle area)
+    private static void UploadChanges(ReadOnlySpan<Color32> pixels, (nint Texture, Raster Raster) to)
     {
+        var (area, width) = (to.Raster.Changed, to.Raster.Width);
         var rect = new SDL_Rect { x = area.X, y = area.Y, w = area.Width, h = area.Height };
-        fixed (Color32* first = &raster.Pixels[area.Y * raster.Width + area.X])
-            SDL_UpdateTexture(texture, &rect, (nint)first, raster.Width * sizeof(Color32));
-        raster.Changed = Rectangle.Empty;
+        fixed (Color32* first = &pixels[area.Y * width + area.X])
+            SDL_UpdateTexture((SDL_Texture*)to.Texture, &rect, (nint)first, width * sizeof(Color32));
+        to.Raster.Changed = Rectangle.Empty;
     }
 
     private SDL_Texture* Prepare(in Batch batch)
@@ -89,7 +90,7 @@ internal sealed unsafe class WindowRenderer : IDisposable
         }
 
         if (!raster.Changed.IsEmpty)
-            Upload(texture, raster, raster.Changed);
+            raster.Read(((nint)texture, raster), UploadChanges);
         textures[raster] = ((nint)texture, frameNumber);
         return texture;
     }

@@ -55,7 +55,7 @@ internal sealed class RasterCache(Viewport viewport, bool inBackground)
         foreach (var picture in drawings.Keys.Where(picture => !wanted.Contains(picture)))
         {
             drawings.TryRemove(picture, out _);
-            picture.ForgetPixels();
+            picture.Forget();
         }
     }
 

@@ -5,21 +5,32 @@ namespace Encore.Engine.Drawing;
 /// <summary>Draws one frame without a window, for photos and screenshots. It is far too slow for every frame.</summary>
 internal static class SoftwareRenderer
 {
-    public static Raster Render(DrawList list, int width, int height) => Raster.Paint(width, height, canvas =>
+    public static PlainRaster Render(DrawList list, int width, int height) => new(width, height, canvas =>
     {
         canvas.Clear(new SKColorF(list.Background.R, list.Background.G, list.Background.B));
         foreach (var batch in list.Batches)
-            Draw(canvas, list, batch);
+        {
+            if (batch.Raster is { } raster)
+                raster.Read(raster.Info, (pixels, info) => DrawTextured(canvas, list, batch, pixels, info));
+            else
+                Draw(canvas, list, batch, null, Vector2.One);
+        }
     });
 
-    private static void Draw(SKCanvas canvas, DrawList list, Batch batch)
+    private static unsafe void DrawTextured(SKCanvas canvas, DrawList list, Batch batch, ReadOnlySpan<Color32> pixels, SKImageInfo info)
+    {
+        fixed (Color32* address = pixels)
+        {
+            using var image = SKImage.FromPixels(info, (nint)address);
+            using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+            Draw(canvas, list, batch, shader, new Vector2(info.Width, info.Height));
+        }
+    }
+
+    private static void Draw(SKCanvas canvas, DrawList list, Batch batch, SKShader? shader, Vector2 size)
     {
         var vertices = list.Vertices.Slice(batch.FirstVertex, batch.VertexCount).ToArray();
         var corners = list.Indices.Slice(batch.FirstIndex, batch.IndexCount).ToArray().Select(i => vertices[i]).ToList();
-        var size = batch.Raster is { } raster ? new Vector2(raster.Width, raster.Height) : Vector2.One;
-
-        using var image = batch.Raster is null ? null : SKImage.FromPixels(batch.Raster.Info, batch.Raster.Address);
-        using var shader = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
         using var paint = new SKPaint
         {
             Color = SKColors.White,

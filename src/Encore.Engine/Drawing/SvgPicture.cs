@@ -10,17 +10,19 @@ namespace Encore.Engine.Drawing;
 internal sealed class SvgPicture : Picture
 {
     private static readonly ConcurrentDictionary<(ContentFolder, string), SvgPicture> opened = new();
-    private readonly Lazy<SKPicture> drawing;
+    private readonly ContentFolder content;
+    private readonly string file;
+    private SKPicture? drawing;
     private Color32[]? pixels;
 
     private SvgPicture(ContentFolder content, string file, int width, int height, Vector4 border)
         : base(Path.GetFileNameWithoutExtension(file), width, height)
     {
         Border = border;
-        drawing = new Lazy<SKPicture>(() => Parse(content, file));
+        (this.content, this.file) = (content, file);
     }
 
-    public override ReadOnlySpan<Color32> Pixels => pixels ??= Rasterise(1).ToTexturePixels();
+    public override ReadOnlySpan<Color32> Pixels => pixels ??= new PlainRaster(Width, Height, Paint).ToTexturePixels();
 
     public static SvgPicture Open(ContentFolder content, string path) => opened.GetOrAdd((content, path), static key =>
     {
@@ -54,18 +56,16 @@ internal sealed class SvgPicture : Picture
 
     public Raster Rasterise(float scale)
     {
-        var (width, height) = (Math.Max(1, Numbers.RoundToInt(Width * scale)), Math.Max(1, Numbers.RoundToInt(Height * scale)));
-        var raster = Raster.Paint(width, height, canvas =>
+        var size = Vector2.Max(Vector2.One, Vector2.Round(Size * scale));
+        return new PackedRaster((int)size.X, (int)size.Y, canvas =>
         {
-            canvas.Scale((float)width / Width, (float)height / Height);
-            canvas.DrawPicture(drawing.Value);
+            canvas.Scale(size.X / Width, size.Y / Height);
+            Paint(canvas);
         });
-        raster.IsOpaque = Array.TrueForAll(raster.Pixels, static pixel => pixel.A == 255);
-        return raster;
     }
 
-    /// <summary>Lets go of the pixels that were read; they are made again if they are wanted again.</summary>
-    public void ForgetPixels() => pixels = null;
+    /// <summary>Lets go of the parsed drawing and its pixels; they are made again if they are wanted again.</summary>
+    public void Forget() => (drawing, pixels) = (null, null);
 
     internal override Raster RasterAt(float magnification) => World.Current.Rasters.Get(this, magnification);
 
@@ -74,6 +74,6 @@ internal sealed class SvgPicture : Picture
     private static float[]? NumberList(string? text) =>
         text?.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Number).ToArray();
 
-    private static SKPicture Parse(ContentFolder content, string file) =>
-        new SKSvg().FromSvg(content.ReadText(file)) ?? throw new ContentException($"{file}:1: this is not a drawing");
+    private void Paint(SKCanvas canvas) => canvas.DrawPicture(
+        drawing ??= new SKSvg().FromSvg(content.ReadText(file)) ?? throw new ContentException($"{file}:1: this is not a drawing"));
 }

@@ -11,7 +11,7 @@ namespace Encore.Engine.Drawing;
 public sealed class Texture : Picture
 {
     private readonly Color32[] pixels;
-    private Raster? raster;
+    private PlainRaster? raster;
     private Rectangle changed;
 
     public Texture(int width, int height)
@@ -19,7 +19,7 @@ public sealed class Texture : Picture
     {
     }
 
-    internal Texture(Raster source)
+    internal Texture(PlainRaster source)
         : this(source.Width, source.Height, source.ToTexturePixels())
     {
     }
@@ -34,14 +34,15 @@ public sealed class Texture : Picture
     public override ReadOnlySpan<Color32> Pixels => pixels;
 
     /// <summary>Decodes a PNG or JPEG file; null when the bytes are not a picture of a sane size.</summary>
-    public static Texture? Decode(ReadOnlySpan<byte> file, int longestSide = 8192)
+    public static unsafe Texture? Decode(ReadOnlySpan<byte> file, int longestSide = 8192)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = file.IsEmpty ? null : SKCodec.Create(data);
         if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > longestSide)
             return null;
-        var decoded = new Raster(codec.Info.Width, codec.Info.Height);
-        return codec.GetPixels(decoded.Info, decoded.Address) == SKCodecResult.Success ? new Texture(decoded) : null;
+        var decoded = new PlainRaster(codec.Info.Width, codec.Info.Height);
+        fixed (Color32* address = decoded.Pixels)
+            return codec.GetPixels(decoded.Info, (nint)address) == SKCodecResult.Success ? new Texture(decoded) : null;
     }
 
     /// <summary>A writable copy of any picture, at its natural size.</summary>
@@ -79,7 +80,7 @@ public sealed class Texture : Picture
 
     internal override Raster RasterAt(float magnification)
     {
-        raster ??= new Raster(Width, Height);
+        raster ??= new PlainRaster(Width, Height);
         if (changed.IsEmpty)
             return raster;
         for (var y = changed.Top; y < changed.Bottom; y++)

@@ -80,7 +80,7 @@ public sealed class Text : Graphic
         list.Quad(raster, SnappedToPixels(topLeft), area, Rect.Unit, Color.White.WithAlpha(Color.A));
     }
 
-    private static Raster Paint(Look look, Vector2 pixels) => Raster.Paint((int)pixels.X + 1, (int)pixels.Y + 1, canvas =>
+    private static Raster Paint(Look look, Vector2 pixels) => new PackedRaster((int)pixels.X + 1, (int)pixels.Y + 1, canvas =>
     {
         canvas.Scale(look.Scale);
         canvas.Translate(look.Margin, look.Margin);
