@@ -7,7 +7,7 @@ public sealed class MixerTests
     public async Task MusicIsFedRoundAndRoundUntilAnotherTuneFadesItOut()
     {
         var samples = await AudioLibrary.Of(new ContentFolder(new TestSetup().ContentFolder)).FindClip("drums")!.RenderAsync();
-        using var game = TestGame.OnCanvas("Band: { BGSoundPlay: { BGMusic: drums } }", WithCard(out var card));
+        using var game = TestGame.OnCanvas("Band: { PlayBGMusic: { BGMusic: drums } }", WithCard(out var card));
         var music = game.World.Audio.Music;
         var stream = Assert.Single(card.Streams);
 

@@ -20,18 +20,20 @@ public sealed class ButtonFeedbackTests
         Assert.Equal(2, accepted);
     }
 
-    [Fact]
-    public void APictureWithoutAButtonSwellsFromItsOwnScale()
+    [Theory]
+    [InlineData("MyButtonClickAnim_AD: {}", 0.8f)]
+    [InlineData("MyButtonClickAnimAD: {}, Button: {}", 1)]
+    public void APictureSwellsAndComesToRestAtItsOwnScaleOrAtOne(string feedback, float rest)
     {
-        using var game = TestGame.OnCanvas("Go: { touch: true, scale: 0.8, MyButtonClickAnim_AD: {} }");
+        using var game = TestGame.OnCanvas($$"""Go: { touch: true, scale: 0.8, {{feedback}} }""");
         var picture = game.Find("Go").Transform;
         game.Wait(0.2f);
 
-        game.Press("Go");
-        game.WaitUntil(() => picture.LocalScale.X > 1.03f, timeout: 0.25f);
+        game.Tap("Go");
+        game.WaitUntil(() => picture.LocalScale.X > 1.29f * rest, timeout: 0.25f);
         game.Wait(0.2f);
 
-        Assert.Equal(0.8f, picture.LocalScale.X, 0.001f);
+        Assert.Equal(rest, picture.LocalScale.X, 0.001f);
     }
 
     [Fact]

@@ -5,6 +5,21 @@ public sealed class RevealTests
 {
     private const string Row = "Row: { A: { picture: ui/play }, B: { picture: ui/play }, C: { picture: ui/play } }";
 
+    [Fact]
+    public void TheOutlineOfAnItemToComeShowsOnlyWhileItsHintIsAskedFor()
+    {
+        using var game = TestGame.OnCanvas("""
+            Outline: { alpha: 0 }
+            Item: { picture: ui/play, ItemDisplayAnimWithGuide: { xuXian: Outline } }
+            """);
+        foreach (var (message, shows) in new[] { ("ShowGuide", true), ("HideGuide", false) })
+        {
+            game.Find("Item").SendMessage(message);
+            game.Wait(0.3f);
+            Assert.Equal(shows, game.IsVisible("Outline"));
+        }
+    }
+
     [Theory]
     [InlineData("ItemDisplayAnim: { isRotate: true }", "AnimPlay")]
     [InlineData("ItemDisplayAnimWithGuide: { isFade: true }", "PlayAnim")]
