@@ -13,6 +13,7 @@ public static class Launcher
     public static int Run(LaunchOptions options)
     {
         Memory.KeepTight();
+        Rasteriser.WarmUp();
         var world = CreateWorld(options);
         if (options.Scene is { } wanted && !world.Scenes.Exists(wanted))
             throw new LaunchException($"there is no scene '{wanted}' (there are {string.Join(", ", world.Scenes.BuildOrder)})");

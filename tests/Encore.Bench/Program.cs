@@ -7,6 +7,7 @@ using Encore.Desktop.Native;
 const float IdleSeconds = 8;
 
 Memory.KeepTight();
+Rasteriser.WarmUp();
 SceneMeter meter = null!;
 var game = new TestGame(new TestSetup { BackgroundLoading = true, RunFrame = world => meter.RunFrame(world) });
 using var window = new GameWindow("Little Encore benchmark", (1334, 750), fullscreen: false);

@@ -23,12 +23,19 @@ public abstract class Raster(int width, int height)
     /// <summary>Lends the pixels to a reader, for the length of the call.</summary>
     public abstract void Read<TState>(TState state, Action<ReadOnlySpan<Color32>, TState> read);
 
-    private protected unsafe void Paint(Span<Color32> pixels, Action<SKCanvas> paint)
+    /// <summary>Paints the pixels in bands, side by side, so that no backdrop keeps a whole scene waiting.</summary>
+    private protected unsafe void Paint(Span<Color32> pixels, int bands, Action<SKCanvas> paint)
     {
         fixed (Color32* address = pixels)
         {
-            using var surface = SKSurface.Create(Info, (nint)address);
-            paint(surface.Canvas);
+            var first = (nint)address;
+            Parallel.For(0, bands, band =>
+            {
+                var (top, bottom) = (Height * band / bands, Height * (band + 1) / bands);
+                using var surface = SKSurface.Create(Info.WithSize(Width, bottom - top), first + top * Info.RowBytes);
+                surface.Canvas.Translate(0, -top);
+                paint(surface.Canvas);
+            });
         }
     }
 }
@@ -41,7 +48,7 @@ internal sealed class PlainRaster : Raster
     {
         Pixels = new Color32[Width * Height];
         if (paint is not null)
-            Paint(Pixels, paint);
+            Paint(Pixels, bands: 1, paint);
     }
 
     public Color32[] Pixels { get; }
@@ -75,6 +82,7 @@ internal sealed class PlainRaster : Raster
 /// </summary>
 internal sealed class PackedRaster : Raster
 {
+    private const int PixelsPerBand = 300_000;
     private const int WindowBits = 18;
     private readonly byte[] packed;
 
@@ -83,7 +91,7 @@ internal sealed class PackedRaster : Raster
     {
         using var plain = new Scratch(Info.BytesSize);
         var pixels = MemoryMarshal.Cast<byte, Color32>(plain.Bytes);
-        Paint(pixels, paint);
+        Paint(pixels, bands: 1 + pixels.Length / PixelsPerBand, paint);
         IsOpaque = !MemoryMarshal.Cast<Color32, uint>(pixels).ContainsAnyInRange(0u, 0xfeffffffu);
 
         using var room = new Scratch(Info.BytesSize * 2 + 1024);

@@ -22,7 +22,11 @@ internal sealed class SvgPicture : Picture
         (this.content, this.file) = (content, file);
     }
 
-    public override ReadOnlySpan<Color32> Pixels => pixels ??= new PlainRaster(Width, Height, Paint).ToTexturePixels();
+    public override ReadOnlySpan<Color32> Pixels =>
+        pixels ??= new PlainRaster(Width, Height, canvas => canvas.DrawPicture(Drawing)).ToTexturePixels();
+
+    private SKPicture Drawing =>
+        drawing ??= new SKSvg().FromSvg(content.ReadText(file)) ?? throw new ContentException($"{file}:1: this is not a drawing");
 
     public static SvgPicture Open(ContentFolder content, string path) => opened.GetOrAdd((content, path), static key =>
     {
@@ -56,11 +60,11 @@ internal sealed class SvgPicture : Picture
 
     public Raster Rasterise(float scale)
     {
-        var size = Vector2.Max(Vector2.One, Vector2.Round(Size * scale));
+        var (size, shapes) = (Vector2.Max(Vector2.One, Vector2.Round(Size * scale)), Drawing);
         return new PackedRaster((int)size.X, (int)size.Y, canvas =>
         {
             canvas.Scale(size.X / Width, size.Y / Height);
-            Paint(canvas);
+            canvas.DrawPicture(shapes);
         });
     }
 
@@ -73,7 +77,4 @@ internal sealed class SvgPicture : Picture
 
     private static float[]? NumberList(string? text) =>
         text?.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Number).ToArray();
-
-    private void Paint(SKCanvas canvas) => canvas.DrawPicture(
-        drawing ??= new SKSvg().FromSvg(content.ReadText(file)) ?? throw new ContentException($"{file}:1: this is not a drawing"));
 }
