@@ -8,6 +8,8 @@ namespace Encore.Engine.Drawing;
 /// <summary>Pixels ready for a renderer: RGBA with premultiplied alpha, top row first.</summary>
 public abstract class Raster(int width, int height)
 {
+    private const int PixelsPerBand = 300_000;
+
     public int Width { get; } = Math.Max(1, width);
 
     public int Height { get; } = Math.Max(1, height);
@@ -24,8 +26,9 @@ public abstract class Raster(int width, int height)
     public abstract void Read<TState>(TState state, Action<ReadOnlySpan<Color32>, TState> read);
 
     /// <summary>Paints the pixels in bands, side by side, so that no backdrop keeps a whole scene waiting.</summary>
-    private protected unsafe void Paint(Span<Color32> pixels, int bands, Action<SKCanvas> paint)
+    private protected unsafe void Paint(Span<Color32> pixels, Action<SKCanvas> paint)
     {
+        var bands = Math.Min(1 + pixels.Length / PixelsPerBand, Environment.ProcessorCount);
         fixed (Color32* address = pixels)
         {
             var first = (nint)address;
@@ -48,7 +51,7 @@ internal sealed class PlainRaster : Raster
     {
         Pixels = new Color32[Width * Height];
         if (paint is not null)
-            Paint(Pixels, bands: 1, paint);
+            Paint(Pixels, paint);
     }
 
     public Color32[] Pixels { get; }
@@ -82,7 +85,6 @@ internal sealed class PlainRaster : Raster
 /// </summary>
 internal sealed class PackedRaster : Raster
 {
-    private const int PixelsPerBand = 300_000;
     private const int WindowBits = 18;
     private readonly byte[] packed;
 
@@ -91,7 +93,7 @@ internal sealed class PackedRaster : Raster
     {
         using var plain = new Scratch(Info.BytesSize);
         var pixels = MemoryMarshal.Cast<byte, Color32>(plain.Bytes);
-        Paint(pixels, bands: 1 + pixels.Length / PixelsPerBand, paint);
+        Paint(pixels, paint);
         IsOpaque = !MemoryMarshal.Cast<Color32, uint>(pixels).ContainsAnyInRange(0u, 0xfeffffffu);
 
         using var room = new Scratch(Info.BytesSize * 2 + 1024);
