@@ -5,12 +5,12 @@ public sealed class WorkshopWalkthrough : IWalkthrough
 {
     private static readonly (string Piece, Vector2 Place)[] Plan =
     [
-        ("Rainbow", new(-0.2f, 1.5f)),
-        ("Tower", new(-0.2f, -0.7f)),
-        ("Speaker", new(-2.5f, -1)),
-        ("Flower", new(2, -0.8f)),
-        ("Star", new(-2.2f, 1)),
-        ("Balloons", new(1.9f, 1.1f)),
+        ("Rainbow", new(-0.8f, 1.5f)),
+        ("Tower", new(-0.8f, -0.7f)),
+        ("Speaker", new(-3.1f, -1)),
+        ("Flower", new(1.1f, -0.8f)),
+        ("Star", new(-2.8f, 1)),
+        ("Balloons", new(1.1f, 1.1f)),
     ];
 
     public string Scene => "Workshop";
