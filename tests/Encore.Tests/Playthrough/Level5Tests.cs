@@ -16,7 +16,7 @@ public sealed class Level5Tests
 
         new Level5Walkthrough().Play(game);
 
-        Assert.All(["Sceneries/rainbow", "Decorations/balloons", "Microphones/star", "Drums", "Audience", .. Band],
+        Assert.All(["Sceneries/rainbow", "Decorations/balloons", "Chosen/star", "Drums", "Audience", .. Band],
             name => Assert.True(game.IsVisible(name), name));
         Assert.All(["Sceneries/space", "Dust", "Binning", "RestingBass"], name => Assert.False(game.IsVisible(name), name));
         Assert.Superset(new HashSet<string> { "8扔进垃圾箱", "vacuum", "2欢呼音效" }, heard);
@@ -66,9 +66,6 @@ public sealed class Level5Tests
             game.Wait(2);
             foreach (var cell in panel.GetComponentsInChildren<DragBtnCreater>())
             {
-                if (!game.CanTouch(cell))
-                    game.Tap(panel.leftBtn!);
-                game.Wait(0.6f);
                 game.Tap(cell);
                 game.Wait(1.5f);
                 var item = cell.Require<EntityInfo>().valueName;
