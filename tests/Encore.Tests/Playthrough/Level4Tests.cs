@@ -121,6 +121,20 @@ public sealed class Level4Tests
     }
 
     [Fact]
+    public void ADressedFriendWaitsInHerPlaceForTheOthers()
+    {
+        using var game = StartDressing("Mei");
+        game.FinishPart();
+        game.FinishPart();
+        game.WaitUntil(() => game.CanTouch("ChooseLulu"));
+        game.Wait(1);
+
+        var model = game.Get<Lv4GameManager>().display2;
+        Assert.True(game.IsVisible(model));
+        Assert.Equal(game.Find("Waiting/Mei").Transform.Position, model.Position);
+    }
+
+    [Fact]
     public void TwoFingersOnTwoFriendsChooseOne()
     {
         using var game = OpenChoice();

@@ -78,6 +78,30 @@ public sealed class Level5Tests
     }
 
     [Fact]
+    public void WhatIsOnTheStageAnswersATapAndTheUnseenBandIsNotInTheWay()
+    {
+        using var game = TestGame.Open("Level5");
+        List<string> heard = [];
+        game.World.Audio.Effects.Played += heard.Add;
+
+        new Level5Walkthrough().PlayUntil(game, () => game.IsVisible("MicrophoneStand"));
+        AssertAnswers(("Drums", "drum"), ("RestingBass/Bass", "bass-note"), ("Crew/Lulu", "giggle"));
+        new Level5Walkthrough().Play(game);
+        AssertAnswers(("Singer/Solo", "sing"), ("Bassist/Solo", "bass-riff"), ("Fan7", "squeak"));
+
+        void AssertAnswers(params (string Thing, string Sound)[] toys)
+        {
+            foreach (var (thing, sound) in toys)
+            {
+                heard.Clear();
+                game.Tap(thing);
+                game.Wait(0.5f);
+                Assert.Contains(sound, heard);
+            }
+        }
+    }
+
+    [Fact]
     public void TheLooksMadeInTheDressingRoomAreOnStageAfterARestart()
     {
         using var game = TestGame.Open("Level4");
