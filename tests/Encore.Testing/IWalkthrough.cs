@@ -9,7 +9,23 @@ public interface IWalkthrough
         .Select(type => (IWalkthrough)Activator.CreateInstance(type)!)
         .OrderBy(walkthrough => walkthrough.Scene, StringComparer.Ordinal);
 
+    static IWalkthrough Of(string scene) => All.First(walkthrough => walkthrough.Scene == scene);
+
     string Scene { get; }
 
     void Play(TestGame game);
+
+    /// <summary>False when a hook of the test has broken it off, by throwing <see cref="OperationCanceledException"/>.</summary>
+    bool TryPlay(TestGame game)
+    {
+        try
+        {
+            Play(game);
+            return true;
+        }
+        catch (OperationCanceledException)
+        {
+            return false;
+        }
+    }
 }

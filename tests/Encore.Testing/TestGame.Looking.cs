@@ -1,6 +1,6 @@
 namespace Encore.Testing;
 
-// What a player can see and reach.
+// What a player can see, hear and reach.
 public sealed partial class TestGame
 {
     /// <summary>The entity of a name, or whose path ends in "Parent/Name". Of several, one that is visible.</summary>
@@ -38,6 +38,14 @@ public sealed partial class TestGame
 
     /// <summary>Whether something is visible and there is a spot where a finger would land on it or on one of its children.</summary>
     public bool CanTouch(SceneObject thing) => TouchPoint(EntityOf(thing)) is not null;
+
+    /// <summary>A list that grows by the name of each sound effect played from now on, or of one only.</summary>
+    public List<string> Listen(string? only = null)
+    {
+        var heard = new List<string>();
+        World.Audio.Effects.Played += sound => heard.AddRange(only is null || sound == only ? [sound] : []);
+        return heard;
+    }
 
     private static Entity EntityOf(SceneObject thing) => thing as Entity ?? ((Component)thing).Entity;
 

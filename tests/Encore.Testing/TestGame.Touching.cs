@@ -16,6 +16,7 @@ public sealed partial class TestGame
         var entity = EntityOf(thing);
         if (setup.IsPatient)
             LetSettle(entity.Transform);
+        setup.BeforePress?.Invoke(this, entity);
         if (TouchPoint(entity) is not { } point)
         {
             var cover = World.Stage.HitTest(entity.UIRect.WorldBounds.Center)?.Entity.Path ?? "nothing";
@@ -23,13 +24,14 @@ public sealed partial class TestGame
             return;
         }
 
-        Press(point);
+        PutDown(point);
     }
 
     public void Press(Vector2 point)
     {
-        World.Input.Press(0, World.Viewport.ToScreen(Finger = point));
-        Step();
+        if (setup.BeforePress is { } before && VisibleAt(World.Stage.HitTest(point)?.Transform) is { } entity)
+            before(this, entity);
+        PutDown(point);
     }
 
     public void MoveTo(string name) => MoveTo(Find(name));
@@ -100,6 +102,15 @@ public sealed partial class TestGame
     public void PressKey(Key key)
     {
         World.Input.PressKey(key);
+        Step();
+    }
+
+    // An arrow that is not yet lit stands for the trace that it belongs to.
+    private Entity? VisibleAt(Transform? hit) => hit is null || IsVisible(hit) ? hit?.Entity : VisibleAt(hit.Parent);
+
+    private void PutDown(Vector2 point)
+    {
+        World.Input.Press(0, World.Viewport.ToScreen(Finger = point));
         Step();
     }
 

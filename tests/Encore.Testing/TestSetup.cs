@@ -24,6 +24,9 @@ public sealed record TestSetup
     /// <summary>Runs after every frame, for drawing it or for checking something all the way through.</summary>
     public Action<TestGame>? AfterFrame { get; init; }
 
+    /// <summary>Runs when the finger is about to come down, with the entity that it is meant for. It may let time pass.</summary>
+    public Action<TestGame, Entity>? BeforePress { get; init; }
+
     /// <summary>Runs a frame. The benchmark puts its stopwatch and its window around this.</summary>
     public Action<World> RunFrame { get; init; } = world => world.Step(TestGame.FrameSeconds);
 

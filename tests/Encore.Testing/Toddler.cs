@@ -7,8 +7,12 @@ namespace Encore.Testing;
 public sealed class Toddler(TestGame game, int seed)
 {
     private static readonly (int Width, int Height)[] WindowSizes = [(1334, 750), (1024, 768), (2100, 900), (800, 600), (1920, 1080)];
+    private static readonly string[] WaysOut = ["ToMap", "ToStart", "Replay", "VictoryNext"];
     private readonly Random random = new(seed);
     private readonly Dictionary<long, Vector2> fingers = [];
+
+    /// <summary>Whether she also presses the buttons that lead out of a level.</summary>
+    public bool MayLeave { get; init; }
 
     /// <summary>Plays havoc for a while, then lifts every finger. She stops early if she leaves the scene.</summary>
     public void Burst(int moves)
@@ -41,7 +45,9 @@ public sealed class Toddler(TestGame game, int seed)
                 fingers.Clear();
                 break;
             case var _ when !fingers.ContainsKey(finger):
-                game.World.Input.Press(finger, fingers[finger] = Somewhere());
+                var point = Somewhere();
+                if (MayLeave || !IsOnAWayOut(point))
+                    game.World.Input.Press(finger, fingers[finger] = point);
                 break;
             case < 5:
                 Slide(finger, Screen.Size * new Vector2(random.Next(2) * 1.4f - 0.2f, random.NextSingle() * 1.4f - 0.2f));
@@ -55,6 +61,10 @@ public sealed class Toddler(TestGame game, int seed)
                 break;
         }
     }
+
+    // These buttons slide and swell, so a near miss counts too.
+    private bool IsOnAWayOut(Vector2 point) => WaysOut.Select(game.TryFind).OfType<Entity>().Any(button =>
+        game.IsVisible(button) && Vector2.Distance(button.Transform.Position.XY(), Screen.ToWorld(point).XY()) < 1.1f);
 
     private void Slide(long finger, Vector2 to)
     {

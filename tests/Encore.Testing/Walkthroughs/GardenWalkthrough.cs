@@ -1,7 +1,7 @@
 namespace Encore.Testing.Walkthroughs;
 
 /// <summary>Prunes, picks, waters, harvests, paints and draws.</summary>
-public sealed class GardenWalkthrough() : SideStopWalkthrough("Garden")
+public sealed class GardenWalkthrough() : Walkthrough("Garden")
 {
     protected override void Move(TestGame game)
     {

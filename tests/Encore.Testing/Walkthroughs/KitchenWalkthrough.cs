@@ -1,7 +1,7 @@
 namespace Encore.Testing.Walkthroughs;
 
 /// <summary>Opens the parcel, pours, stirs, rolls and bakes.</summary>
-public sealed class KitchenWalkthrough() : SideStopWalkthrough("Kitchen")
+public sealed class KitchenWalkthrough() : Walkthrough("Kitchen")
 {
     protected override void Move(TestGame game)
     {
@@ -12,7 +12,7 @@ public sealed class KitchenWalkthrough() : SideStopWalkthrough("Kitchen")
         else if (IsOn(game, "Stirring") && game.CanTouch("StirArea"))
             Stir(game);
         else if (IsOn(game, "Rolling"))
-            TraceArrows(game, "roll");
+            UseTools(game);
         else if (IsOn(game, "Baking") && game.Get<DragOneTime>() is { Enabled: true, CanUsed: true } && game.CanTouch("Tray"))
             Bake(game);
     }

@@ -1,23 +1,17 @@
 namespace Encore.Testing.Walkthroughs;
 
 /// <summary>Finds the lost song, restores it, folds it and sends it to the singer.</summary>
-public sealed class Level2Walkthrough : ToolWalkthrough
+public sealed class Level2Walkthrough() : Walkthrough("Level2")
 {
-    public override string Scene => "Level2";
-
-    protected override bool Move(TestGame game, Action whileHeld) =>
-        PaintPage(game, whileHeld) || LaunchPlane(game, whileHeld) || base.Move(game, whileHeld);
-
-    private static bool LaunchPlane(TestGame game, Action beforeTap)
+    protected override void Move(TestGame game)
     {
-        if (!game.CanTouch("Launch"))
-            return false;
-        beforeTap();
-        game.Tap("Launch");
-        return true;
+        if (game.CanTouch("Launch"))
+            game.Tap("Launch");
+        else if (!PaintPage(game))
+            UseTools(game);
     }
 
-    private bool PaintPage(TestGame game, Action whileHeld)
+    private bool PaintPage(TestGame game)
     {
         foreach (var step in game.World.Scenes.FindAll<BrushChangeImage>())
         {
@@ -28,7 +22,7 @@ public sealed class Level2Walkthrough : ToolWalkthrough
             game.Press(step.BrushDragItem);
             game.Scrub(page.UIRect.WorldBounds, rowHeight: 0.9f, until: () =>
             {
-                whileHeld();
+                Glance(game);
                 return page.completion >= stopAt;
             });
             game.Release();

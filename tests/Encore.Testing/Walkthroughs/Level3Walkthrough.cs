@@ -1,16 +1,18 @@
 namespace Encore.Testing.Walkthroughs;
 
 /// <summary>Glues, patches, sprays, wires and strings the broken bass.</summary>
-public sealed class Level3Walkthrough : ToolWalkthrough
+public sealed class Level3Walkthrough() : Walkthrough("Level3")
 {
-    public override string Scene => "Level3";
-
-    protected override bool Move(TestGame game, Action whileHeld)
+    protected override void Move(TestGame game)
     {
-        var wires = game.Get<Lv2DianXianGame>().dragItems;
-        if (Array.Find(wires, wire => wire.isActive && game.CanTouch(wire)) is not { } wire)
-            return base.Move(game, whileHeld);
+        if (Array.Find(game.Get<Lv2DianXianGame>().dragItems, wire => wire.isActive && game.CanTouch(wire)) is { } loose)
+            Join(game, loose);
+        else
+            UseTools(game);
+    }
 
+    private void Join(TestGame game, DragItem wire)
+    {
         if (Fumbles)
         {
             game.Drag(wire, wire.targetTrans.First(terminal => terminal.Name != wire.Name));
@@ -20,10 +22,9 @@ public sealed class Level3Walkthrough : ToolWalkthrough
         var terminal = wire.targetTrans.First(terminal => terminal.Name == wire.Name);
         game.Press(wire);
         game.MoveTo(Vector2.Lerp(game.Finger, terminal.Position.XY(), 0.6f));
-        whileHeld();
+        Glance(game);
         game.MoveTo(terminal);
         game.Release();
         game.Wait(0.5f);
-        return true;
     }
 }

@@ -1,50 +1,16 @@
 namespace Encore.Testing.Walkthroughs;
 
 /// <summary>Tidies, sets up and decorates the stage, and works the lights of the show.</summary>
-public sealed class Level5Walkthrough : IWalkthrough
+public sealed class Level5Walkthrough() : Walkthrough("Level5")
 {
-    private const float LongestRun = 300;
-
-    private int shots;
-
-    public string Scene => "Level5";
-
-    /// <summary>Whether each thing is first dropped halfway to its target.</summary>
-    public bool Fumbles { get; init; }
-
-    public void Play(TestGame game) => PlayUntil(game, game.IsVictory);
-
-    public void PlayUntil(TestGame game, Func<bool> isDone)
+    protected override void Move(TestGame game)
     {
-        var deadline = Time.Now + LongestRun;
-        while (!isDone())
-        {
-            if (Time.Now > deadline)
-                game.Fail("The concert hall has come to a dead end.");
-            if (!Move(game))
-                game.Wait(0.1f);
-        }
-    }
-
-    private bool Move(TestGame game)
-    {
-        if (game.CloseOverlays())
-            return true;
-        if (game.OpenDialogue() is not null)
-        {
-            game.TapThroughDialogue("level5/00-arrival");
-            return true;
-        }
-
-        if (Fumbles && (game.DragArmedTool(0.4f) || game.RubWithArmedTool(0.4f)))
-            game.Wait(0.3f);
-        return game.DragArmedTool(1, Shoot) || game.RubWithArmedTool(1, Shoot) || Decorate(game, Shoot) || WorkTheDesk(game, Shoot);
-
-        void Shoot() => game.Screenshot($"level5/{++shots:00}");
+        if (!UseTools(game) && !Decorate(game))
+            WorkTheDesk(game);
     }
 
     /// <summary>Taps one choice of the open panel, pulls another out onto the stage, and ends the round.</summary>
-    private static bool Decorate(TestGame game, Action shoot)
+    private bool Decorate(TestGame game)
     {
         var panel = game.World.Scenes.FindAll<ScrollViewWithDressUpBtn>().Find(panel => panel.Require<ViewItemDisplay>().isShowing);
         if (panel is null)
@@ -53,25 +19,24 @@ public sealed class Level5Walkthrough : IWalkthrough
         var cells = panel.GetComponentsInChildren<DragBtnCreater>().FindAll(game.CanTouch);
         if (cells.Count < 2)
             return false;
-        shoot();
+        Shoot(game, panel.Name);
         game.Tap(cells[1]);
         game.Wait(0.5f);
-        shoot();
+        Shoot(game, panel.Name);
         game.Drag(cells[0], panel.triggerEntity);
         game.Wait(1.5f);
-        shoot();
+        Shoot(game, panel.Name);
         game.Tap(panel.finishBtn!);
         return true;
     }
 
-    private static bool WorkTheDesk(TestGame game, Action shoot)
+    private void WorkTheDesk(TestGame game)
     {
         if (!game.CanTouch("LightsButton") || !game.CanTouch("EffectsButton"))
-            return false;
+            return;
         game.Wait(1);
-        shoot();
+        Shoot(game, "desk");
         game.Tap("LightsButton");
         game.Tap("EffectsButton");
-        return true;
     }
 }

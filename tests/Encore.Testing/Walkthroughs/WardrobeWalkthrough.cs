@@ -1,39 +1,9 @@
-namespace Encore.Testing;
+namespace Encore.Testing.Walkthroughs;
 
 /// <summary>Picks something for the doll from every category, scrolling to those out of view, and takes the coins.</summary>
-public sealed class WardrobeWalkthrough : IWalkthrough
+public sealed class WardrobeWalkthrough() : Walkthrough("Wardrobe")
 {
-    public string Scene => "Wardrobe";
-
-    public void Play(TestGame game)
-    {
-        var categories = game.Get<DressClass1Manager>().dressClass1Data!.dataList;
-        var toVisit = new Queue<DressType>(categories.Select(category => category.type));
-        for (var moves = 0; !game.IsVictory(); moves++)
-        {
-            if (moves == 100)
-                game.Fail("The doll never gets dressed.");
-            if (game.CloseOverlays())
-                continue;
-            if (game.OpenDialogue() is not null)
-            {
-                game.TapThroughDialogue("wardrobe/0-talk");
-            }
-            else if (game.CanTouch("Done") && toVisit.TryDequeue(out var type))
-            {
-                Choose(game, type, itemId: 1);
-                game.Screenshot($"wardrobe/1-{type}");
-            }
-            else if (game.CanTouch("Done"))
-            {
-                game.Tap("Done");
-                game.Wait(1.1f);
-                game.Screenshot("wardrobe/2-coins");
-            }
-
-            game.Wait(0.4f);
-        }
-    }
+    private int chosen;
 
     /// <summary>Opens a category and taps one of its items.</summary>
     public static void Choose(TestGame game, DressType type, int itemId)
@@ -42,6 +12,25 @@ public sealed class WardrobeWalkthrough : IWalkthrough
         game.Wait(1);
         TapCell<Class2GridAdapterItem>(game, "Items", cell => cell.itemId == itemId);
         game.Wait(0.3f);
+    }
+
+    protected override void Move(TestGame game)
+    {
+        if (!game.CanTouch("Done"))
+            return;
+        var categories = game.Get<DressClass1Manager>().dressClass1Data!.dataList;
+        if (chosen < categories.Count)
+        {
+            var type = categories[chosen++].type;
+            Choose(game, type, itemId: 1);
+            Shoot(game, $"{type}");
+            game.Wait(0.4f);
+            return;
+        }
+
+        game.Tap("Done");
+        game.Wait(1.1f);
+        Shoot(game, "coins");
     }
 
     /// <summary>Swipes to the bottom of a list and then back, until the cell is under a finger's reach.</summary>

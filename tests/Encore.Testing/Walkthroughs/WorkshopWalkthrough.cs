@@ -1,7 +1,7 @@
-namespace Encore.Testing;
+namespace Encore.Testing.Walkthroughs;
 
 /// <summary>Hangs pieces round the wagon's trellis, sizing and turning one, until the next button comes.</summary>
-public sealed class WorkshopWalkthrough : IWalkthrough
+public sealed class WorkshopWalkthrough() : Walkthrough("Workshop")
 {
     private static readonly (string Piece, Vector2 Place)[] Plan =
     [
@@ -13,40 +13,29 @@ public sealed class WorkshopWalkthrough : IWalkthrough
         ("Balloons", new(1.1f, 1.1f)),
     ];
 
-    public string Scene => "Workshop";
+    private int placed;
 
-    public void Play(TestGame game)
+    protected override void Move(TestGame game)
     {
-        var (building, placed) = (game.Get<PuzzleCtrl>(), 0);
-        for (var moves = 0; !game.IsVictory(); moves++)
+        var building = game.Get<PuzzleCtrl>();
+        if (building.nextBtnIsShow && game.CanTouch(building.nextBtn))
         {
-            if (moves == 100)
-                game.Fail("The wagon never gets finished.");
-            if (game.CloseOverlays())
-                continue;
-            if (game.OpenDialogue() is not null)
-            {
-                game.TapThroughDialogue("workshop/0-talk");
-            }
-            else if (building.nextBtnIsShow && game.CanTouch(building.nextBtn))
-            {
-                game.Screenshot("workshop/2-ready");
-                game.Tap(building.nextBtn);
-            }
-            else if (building.operatingArmCtrl.isActive)
-            {
-                game.Tap("Elsewhere");
-            }
-            else if (!building.nextBtnIsShow && game.CanTouch("Palette/Note"))
-            {
-                Place(game, placed++);
-            }
-
-            game.Wait(0.8f);
+            Shoot(game, "ready");
+            game.Tap(building.nextBtn);
         }
+        else if (building.operatingArmCtrl.isActive)
+        {
+            game.Tap("Elsewhere");
+        }
+        else if (!building.nextBtnIsShow && game.CanTouch("Palette/Note"))
+        {
+            Place(game, placed++);
+        }
+
+        game.Wait(0.8f);
     }
 
-    private static void Place(TestGame game, int turn)
+    private void Place(TestGame game, int turn)
     {
         var (piece, place) = Plan[turn % Plan.Length];
         game.Press("Palette/" + piece);
@@ -57,7 +46,7 @@ public sealed class WorkshopWalkthrough : IWalkthrough
         game.Tap("Bigger");
         game.Tap("TurnLeft");
         game.Wait(0.5f);
-        game.Screenshot("workshop/1-editing");
+        Shoot(game, "editing");
         game.Tap("TurnRight");
     }
 }

@@ -1,6 +1,6 @@
 namespace Encore.Tests.Desktop;
 
-/// <summary>The built program, as ./test leaves it in artifacts/game, meets bad input.</summary>
+/// <summary>The built program, as ./test leaves it in artifacts/game, meets bad input and bad luck.</summary>
 public sealed class LauncherTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("encore-launch-").FullName;
@@ -29,6 +29,26 @@ public sealed class LauncherTests : IDisposable
         File.WriteAllText(Path.Combine(folder, "content", "scenes", "First.yaml"), "Canvas:\n  Buton: {}");
 
         AssertFails(Path.Combine(folder, "encore"), [], "scenes/First.yaml:2: 'Buton'", ("SDL_VIDEO_DRIVER", "dummy"));
+    }
+
+    [Fact]
+    public void KilledInTheMiddleOfSavingItLeavesTheEarlierSave()
+    {
+        var (file, look) = (Path.Combine(folder, "preferences.json"), new string('x', 400_000));
+        File.WriteAllText(file, $$"""{ "DressUpData": "{{look}}" }""");
+
+        // The system kills a program the moment it writes past this size, which the first change of a preference does.
+        using var process = RealGame.Start(
+            "sh",
+            ["-c", "ulimit -c 0; ulimit -f 200; exec timeout 120 \"$@\"", "sh", RealGame.Program, "--data-dir", folder, "--scene", "Map"],
+            ("SDL_VIDEO_DRIVER", "dummy"),
+            ("SDL_AUDIO_DRIVER", "dummy"),
+            ("DOTNET_EnableWriteXorExecute", "0"));
+        process.WaitForExit();
+
+        Assert.InRange(new FileInfo(file + ".tmp").Length, 1, look.Length);
+        using var nextRun = new TestGame(new TestSetup { DataFolder = folder });
+        Assert.Equal(look, nextRun.World.Preferences.GetString("DressUpData"));
     }
 
     private void AssertFails(string program, string[] options, string complaint, params (string, string)[] environment)

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Encore.Testing.Walkthroughs;
 
 namespace Encore.Tests.Desktop;
 

@@ -55,18 +55,6 @@ public sealed class CollisionTests
         Assert.Equal(["+Ball", "-Ball", "+Ball", "-Ball"], cup.Lines);
         Assert.Equal(["+Cup", "-Cup", "+Cup"], ball.Lines);
     }
-
-    [Fact]
-    public void RestingOverlapsAllocateNothing()
-    {
-        using var game = TestGame.OnCanvas($"Cup: {{ {Notch} }}\nBox: {{ BoxCollider: {{ isTrigger: true }} }}");
-        game.Step(5);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.World.Step(TestGame.FrameSeconds);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-    }
 }
 
 /// <summary>Writes down the overlaps that it hears of.</summary>

@@ -1,8 +1,6 @@
-using Encore.Testing.Walkthroughs;
-
 namespace Encore.Tests.Playthrough;
 
-public class KitchenAndGardenTests
+public sealed class KitchenAndGardenTests
 {
     [Fact]
     public void TheKitchenLeadsFromTheMapThroughTheFruitStandAndBack()

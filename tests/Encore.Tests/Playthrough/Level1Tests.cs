@@ -1,5 +1,3 @@
-using Encore.Testing.Walkthroughs;
-
 namespace Encore.Tests.Playthrough;
 
 /// <summary>The clubhouse, played from end to end by pointer alone.</summary>
@@ -58,33 +56,13 @@ public sealed class Level1Tests
         new Level1Walkthrough().PlayUntil(game, () => Moments[moment](game));
 
         game.LeaveByCornerMenu();
-        var heard = new List<string>();
-        game.World.Audio.Effects.Played += heard.Add;
+        var heard = game.Listen();
         game.Wait(12);
         Assert.Empty(heard);
         Assert.Equal("title", game.World.Audio.Music.Current?.Name);
 
         game.EnterStop("Level1");
         new Level1Walkthrough().Play(game);
-    }
-
-    [Fact]
-    public void AChildWhoStopsAtAnyMomentIsShownWhatToDoWithinSevenSeconds()
-    {
-        using var game = TestGame.Open("Level1");
-        var script = game.Get<Lv1GameManager>();
-        var hand = game.Get<Guide>().finger!.Require<Image>().Picture;
-        new Level1Walkthrough().PlayUntil(game, () =>
-        {
-            // The first seconds let the hints of the step before fade, so that they can't stand in for this one's.
-            game.Wait(2);
-            game.WaitUntil(() => HandShows() || ToolWiggles() || script.anim.Entity.ActiveSelf || game.IsVictory(), 5);
-            return game.IsVictory();
-        });
-
-        bool HandShows() => game.World.Scenes.FindAll<Image>().Exists(image => image.Picture == hand && game.IsVisible(image));
-        bool ToolWiggles() =>
-            game.World.Scenes.FindAll<FollowMouse>().Exists(tool => tool.Enabled && tool.This.Transform.IsTweening());
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using Encore.Testing.Walkthroughs;
-
 namespace Encore.Tests.Playthrough;
 
 public sealed class Level2Tests
@@ -7,7 +5,7 @@ public sealed class Level2Tests
     [Theory]
     [InlineData("English", false, 1334, 750)]
     [InlineData("Chinese", true, 1024, 768)]
-    public void The_song_is_found_and_sung_from_the_map_and_back(string language, bool fumbles, int width, int height)
+    public void TheSongIsFoundAndSungFromTheMapAndBack(string language, bool fumbles, int width, int height)
     {
         using var game = TestGame.Open("Map", new TestSetup { SystemLanguage = language, Size = (width, height) });
         game.EnterStop("Level2");
@@ -19,13 +17,12 @@ public sealed class Level2Tests
     }
 
     [Fact]
-    public void The_screwdriver_waits_for_the_rag_and_the_notebook_for_the_shelf()
+    public void TheScrewdriverWaitsForTheRagAndTheNotebookForTheShelf()
     {
         using var game = TestGame.Open("Level2");
         var walkthrough = new Level2Walkthrough();
         walkthrough.PlayUntil(game, () => game.Get<DragItem>("Rag/Tool").isActive);
-        var sounds = new List<string>();
-        game.World.Audio.Effects.Played += sounds.Add;
+        var sounds = game.Listen();
         game.Drag("Screwdriver/Tool", to: "OldScrew1");
         game.Wait(1);
         Assert.Contains("错误音", sounds);
@@ -38,7 +35,7 @@ public sealed class Level2Tests
     }
 
     [Fact]
-    public void The_launch_brings_four_seconds_of_flight_and_ten_of_song()
+    public void TheLaunchBringsFourSecondsOfFlightAndTenOfSong()
     {
         using var game = TestGame.Open("Level2");
         new Level2Walkthrough().PlayUntil(game, () => game.CanTouch("Launch"));

@@ -1,5 +1,3 @@
-using Encore.Testing.Walkthroughs;
-
 namespace Encore.Tests.Playthrough;
 
 public sealed class Level3Tests
@@ -7,7 +5,7 @@ public sealed class Level3Tests
     [Theory]
     [InlineData("English", false, 1334, 750)]
     [InlineData("Chinese", true, 1750, 750)]
-    public void The_bass_is_mended_from_the_map_and_back(string language, bool fumbles, int width, int height)
+    public void TheBassIsMendedFromTheMapAndBack(string language, bool fumbles, int width, int height)
     {
         using var game = TestGame.Open("Map", new TestSetup { SystemLanguage = language, Size = (width, height) });
         game.EnterStop("Level3");
@@ -19,7 +17,7 @@ public sealed class Level3Tests
     }
 
     [Fact]
-    public void The_bass_is_seen_to_break_as_it_is_heard_to()
+    public void TheBassIsSeenToBreakAsItIsHeardTo()
     {
         using var game = TestGame.Open("Level3");
         var heard = new List<(string Sound, bool Startled, bool Broken)>();
@@ -40,7 +38,7 @@ public sealed class Level3Tests
     }
 
     [Fact]
-    public void A_wire_hums_while_held_goes_home_from_a_wrong_terminal_and_can_still_be_joined()
+    public void AWireHumsWhileHeldGoesHomeFromAWrongTerminalAndCanStillBeJoined()
     {
         using var game = TestGame.Open("Level3");
         var walkthrough = new Level3Walkthrough();
@@ -51,8 +49,7 @@ public sealed class Level3Tests
 
         walkthrough.PlayUntil(game, () => game.CanTouch("Plugs/Red"));
         var (board, wire) = (game.Get<Lv2DianXianGame>(), game.Get<DragItem>("Plugs/Red"));
-        var sounds = new List<string>();
-        game.World.Audio.Effects.Played += sounds.Add;
+        var sounds = game.Listen();
         game.Press(wire);
         game.MoveTo(Vector2.Zero);
         game.Wait(0.8f);

@@ -1,5 +1,3 @@
-using Encore.Testing.Walkthroughs;
-
 namespace Encore.Tests.Playthrough;
 
 public sealed class Level4Tests

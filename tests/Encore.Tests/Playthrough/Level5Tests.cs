@@ -1,5 +1,3 @@
-using Encore.Testing.Walkthroughs;
-
 namespace Encore.Tests.Playthrough;
 
 public sealed class Level5Tests
@@ -10,8 +8,7 @@ public sealed class Level5Tests
     public void TheShowIsReachedFromTheMapPlayedAndPhotographed()
     {
         using var game = TestGame.Open("Map");
-        HashSet<string> heard = [];
-        game.World.Audio.Effects.Played += name => heard.Add(name);
+        var heard = game.Listen();
         game.EnterStop("Level5");
 
         new Level5Walkthrough().Play(game);
@@ -19,7 +16,7 @@ public sealed class Level5Tests
         Assert.All(["Sceneries/rainbow", "Decorations/balloons", "Chosen/star", "Drums", "Audience", .. Band],
             name => Assert.True(game.IsVisible(name), name));
         Assert.All(["Sceneries/space", "Dust", "Binning", "RestingBass"], name => Assert.False(game.IsVisible(name), name));
-        Assert.Superset(new HashSet<string> { "8扔进垃圾箱", "vacuum", "2欢呼音效" }, heard);
+        Assert.Superset(new HashSet<string> { "8扔进垃圾箱", "vacuum", "2欢呼音效" }, heard.ToHashSet());
         Assert.Same(game.Get<Lv5GameManager>().bGSound, game.World.Audio.Music.Current);
         game.WaitUntil(() => game.IsVisible("First"), what: "a camera flashes");
         game.Screenshot("level5/victory");

@@ -1,6 +1,6 @@
 namespace Encore.Tests.Playthrough;
 
-public class WardrobeTests
+public sealed class WardrobeTests
 {
     [Fact]
     public void TheDollIsDressedFromTheMapAndEarnsCoins()

@@ -1,6 +1,6 @@
 namespace Encore.Tests.Playthrough;
 
-public class WorkshopTests
+public sealed class WorkshopTests
 {
     private const string Star =
         """{"key":"star","position":{"x":10,"y":20,"z":0},"angle":{"x":0,"y":0,"z":30},"scale":{"x":1.5,"y":1.5,"z":1}}""";

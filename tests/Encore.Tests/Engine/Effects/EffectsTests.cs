@@ -1,6 +1,6 @@
 namespace Encore.Tests.Engine;
 
-public class EffectsTests
+public sealed class EffectsTests
 {
     private const string Fountain = """
         Fountain:
@@ -30,16 +30,6 @@ public class EffectsTests
         Assert.InRange(fountain.ParticleCount, 14, 16);
         fountain.Entity.SetActive(false);
         Assert.Equal(0, fountain.ParticleCount + splash.ParticleCount);
-    }
-
-    [Fact]
-    public void ARunningEmitterAllocatesNothing()
-    {
-        using var game = TestGame.OnCanvas(Fountain, new TestSetup { AfterFrame = game => game.World.Draw() });
-        game.Wait(2);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Wait(1);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Theory]

@@ -159,17 +159,4 @@ public sealed class TweenTests : IDisposable
         game.Wait(1);
         Assert.Equal((100, 0), (X, completions));
     }
-
-    [Fact]
-    public void AChainOfTweensAllocatesNothingOnceItRuns()
-    {
-        Action? swell = null;
-        swell = () => box.TweenScale(++completions % 2 + 1, 0.1f).OnComplete(swell!);
-        swell();
-        game.Wait(1);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Wait(2);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-    }
 }

@@ -1,6 +1,6 @@
 namespace Encore.Tests.Engine;
 
-public class RecycledGridTests
+public sealed class RecycledGridTests
 {
     [Fact]
     public void AFewCellsServeALongListAsItIsSwipedGlidedAndChanged()

@@ -1,6 +1,6 @@
 namespace Encore.Tests.Game;
 
-public class AuthoringTests
+public sealed class AuthoringTests
 {
     private const string Drawing = """
         Drawing:

@@ -1,6 +1,6 @@
 namespace Encore.Tests.Game;
 
-public class GoldCoinTests
+public sealed class GoldCoinTests
 {
     [Theory]
     [InlineData(12345, "9999")]

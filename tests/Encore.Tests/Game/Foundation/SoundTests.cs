@@ -9,7 +9,7 @@ public sealed class SoundTests
     public void GroupsPlayAfterTheirDelayStopOnRequestAndAreReportedWhenUnknown()
     {
         using var game = new TestGame();
-        var played = Listen(game);
+        var played = game.Listen();
 
         MyPlaySound.Play("hecai", 0.5f);
         MyPlaySound.PlayDef(SoundName.ChangeItem);
@@ -68,7 +68,7 @@ public sealed class SoundTests
     public void AButtonThatAlsoForwardsPressesSoundsTwiceATap()
     {
         using var game = TestGame.OnCanvas("Go: { picture: ui/play, Button: {}, PointerDown: {}, MyButtonSound: {} }");
-        var played = Listen(game);
+        var played = game.Listen();
         game.Wait(0.2f);
 
         game.Tap("Go");
@@ -103,12 +103,5 @@ public sealed class SoundTests
         game.Load("Boot");
         game.WaitUntil(() => game.Scene == "Start");
         Assert.Equal(0, game.World.Audio.Effects.MasterVolume);
-    }
-
-    private static List<string> Listen(TestGame game)
-    {
-        var played = new List<string>();
-        game.World.Audio.Effects.Played += played.Add;
-        return played;
     }
 }

@@ -14,8 +14,7 @@ public sealed class ScrewTests
     public void RubbingEndsTheScrewOnceAndSendsTheToolHome(string kind, string fields, bool stays)
     {
         using var game = OpenWithToolOnScrew(kind, fields);
-        var heard = new List<string>();
-        game.World.Audio.Effects.Played += heard.Add;
+        var heard = game.Listen();
 
         game.Press("Control");
         for (var i = 0; i < 6; i++)

@@ -82,7 +82,7 @@ public sealed class WidgetTests
               Two/: {}
               One/: {}
             """);
-        var (countDown, heard) = (game.Get<CountDown>(), Listen(game, "3倒数"));
+        var (countDown, heard) = (game.Get<CountDown>(), game.Listen("3倒数"));
         countDown.finishEvent.AddListener(() => heard.Add("end"));
 
         countDown.Play();
@@ -100,7 +100,7 @@ public sealed class WidgetTests
     public void ATimedGameTicksEachSecondAndEndsOnceAtNought()
     {
         using var game = TestGame.OnCanvas("Timer: { Text: {}, CountDown2: { gameTime: 3, timeTxt: . } }");
-        var (timer, heard) = (game.Get<CountDown2>(), Listen(game, "3倒数"));
+        var (timer, heard) = (game.Get<CountDown2>(), game.Listen("3倒数"));
         timer.finishEvent.AddListener(() => heard.Add("end"));
 
         timer.Play();
@@ -122,7 +122,7 @@ public sealed class WidgetTests
               Long/: {}
               Short/: {}
             """);
-        var heard = Listen(game, "钟表");
+        var heard = game.Listen("钟表");
 
         game.Get<ClockCtrl>().Play();
         game.Wait(3.5f);
@@ -173,7 +173,7 @@ public sealed class WidgetTests
     public void ABubblePopsUpWhenItIsToldTo()
     {
         using var game = TestGame.OnCanvas("Bubble: { ViewItemDisplay: {}, PaoPaoItem: {} }");
-        var heard = Listen(game, "doudou");
+        var heard = game.Listen("doudou");
         Assert.False(game.IsVisible("Bubble"));
 
         game.Find("Bubble").SendMessage("AnimPlay");
@@ -181,12 +181,5 @@ public sealed class WidgetTests
 
         Assert.True(game.IsVisible("Bubble"));
         Assert.Single(heard);
-    }
-
-    private static List<string> Listen(TestGame game, string sound)
-    {
-        List<string> heard = [];
-        game.World.Audio.Effects.Played += name => heard.AddRange(name == sound ? [name] : []);
-        return heard;
     }
 }

@@ -1,6 +1,6 @@
 namespace Encore.Tests.Game;
 
-public class GuideTests
+public sealed class GuideTests
 {
     private static readonly Vector3 Tool = new(-3, 0, 0);
     private static readonly Vector3 Target = new(2, 1, 0);

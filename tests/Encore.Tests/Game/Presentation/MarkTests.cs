@@ -1,6 +1,6 @@
 namespace Encore.Tests.Game;
 
-public class MarkTests
+public sealed class MarkTests
 {
     [Theory]
     [InlineData(0, 1)]

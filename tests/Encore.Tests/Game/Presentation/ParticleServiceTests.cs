@@ -1,6 +1,6 @@
 namespace Encore.Tests.Game;
 
-public class ParticleServiceTests
+public sealed class ParticleServiceTests
 {
     private const string NamedEffects = """
         Service:

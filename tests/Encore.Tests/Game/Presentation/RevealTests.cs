@@ -34,8 +34,7 @@ public sealed class RevealTests
             Item: { picture: ui/play, {{reveal}} }
             """);
         var item = game.Find("Item");
-        var sounds = new List<string>();
-        game.World.Audio.Effects.Played += sounds.Add;
+        var sounds = game.Listen();
         Assert.False(game.IsVisible(item));
 
         item.SendMessage(message);

@@ -19,8 +19,7 @@ public sealed class ViewItemDisplayTests
     {
         using var game = Open($"displayAnimType: {type}, hideAtStart: false, showAtStart: true");
         var (view, collider) = (game.Get<ViewItemDisplay>(), game.Get<BoxCollider>());
-        var sounds = new List<string>();
-        game.World.Audio.Effects.Played += sounds.Add;
+        var sounds = game.Listen();
 
         view.Hide();
         game.Wait(1.5f);

@@ -27,8 +27,7 @@ public sealed class DragItemTests
 
         game.Drag("Tool", to: "First");
         game.Wait(1.5f);
-        var heard = new List<string>();
-        game.World.Audio.Effects.Played += heard.Add;
+        var heard = game.Listen();
         game.Drag("Tool", to: "First");
         Assert.Equal((Home, 1), (tool.Transform.LocalPosition, finishes));
         Assert.Equal(["错误音"], heard);
@@ -93,8 +92,7 @@ public sealed class DragItemTests
     public void ARangeHoldsTheToolOnItsBorderAndQuickPickUpsSoundOnce()
     {
         using var game = Open("DragItemRangeArea: { leftTop: Second, rightBottom: Corner }\nDragItemSound: { soundName: pop }");
-        var heard = new List<string>();
-        game.World.Audio.Effects.Played += heard.Add;
+        var heard = game.Listen();
         game.Tap("Tool");
         game.Wait(0.3f);
         game.Press("Tool");
@@ -125,8 +123,7 @@ public sealed class DragItemTests
         using var game = Open(
             "Cloth/:\nDragItemRub: { displayTran: Cloth }",
             "ItemActionTrigger: { targetTrans: [Spot], msgTargetGOs: [Tool], msgName: AnimPlay }");
-        var heard = new List<string>();
-        game.World.Audio.Effects.Played += heard.Add;
+        var heard = game.Listen();
         game.Drag("Tool", to: "Spot");
         game.Wait(0.6f);
         Assert.Equal(["shua", "shua"], heard);

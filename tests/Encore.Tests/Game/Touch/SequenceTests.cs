@@ -12,8 +12,7 @@ public sealed class SequenceTests
             Pause: { DelayOneTime: {} }
             Click: { ClickOneTime: {} }
             """);
-        var (sequence, heard) = (game.Get<UIInteractiveManager>(), new List<string>());
-        game.World.Audio.Effects.Played += heard.Add;
+        var (sequence, heard) = (game.Get<UIInteractiveManager>(), game.Listen());
 
         game.Tap("Panel");
         game.Tap(Vector2.Zero);
