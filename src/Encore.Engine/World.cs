@@ -18,7 +18,7 @@ public sealed class World : IDisposable
         Invokes = new Invokes(Clock);
         Routines = new Routines(Clock);
         Resources = new Resources(new ContentFolder(options.ContentFolder));
-        Scenes = new SceneManager(Resources);
+        Scenes = new SceneKeeper(Resources);
         Stage = new Stage(Scenes);
         Input = new InputState(Stage, Viewport);
         Rasters = new RasterCache(Viewport, options.BackgroundLoading);
@@ -45,7 +45,7 @@ public sealed class World : IDisposable
 
     public Resources Resources { get; }
 
-    public SceneManager Scenes { get; }
+    public SceneKeeper Scenes { get; }
 
     public Viewport Viewport { get; } = new();
 
@@ -53,7 +53,7 @@ public sealed class World : IDisposable
 
     public InputState Input { get; }
 
-    public Camera Camera => field.OrNull() ?? (field = new Entity("Main Camera").AddComponent<Camera>());
+    public Camera Camera => field.OrNull() ?? (field = new Entity("Camera").AddComponent<Camera>());
 
     public Mixer Audio { get; }
 

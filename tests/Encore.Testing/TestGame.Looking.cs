@@ -55,7 +55,7 @@ public sealed partial class TestGame
             return null;
         float[] fractions = [0.5f, 0.3f, 0.7f, 0.1f, 0.9f];
         var spots =
-            from graphic in entity.GetComponentsInChildren<Graphic>().Where(graphic => graphic.RaycastTarget).Take(8)
+            from graphic in entity.GetComponentsInChildren<Graphic>().Where(graphic => graphic.TakesTouches).Take(8)
             let bounds = graphic.UIRect.WorldBounds.Intersect(World.Viewport.WorldBounds)
             from y in fractions
             from x in fractions

@@ -83,13 +83,6 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => Key.Escape,
         SDL_Keycode.SDLK_TAB => Key.Tab,
-        SDL_Keycode.SDLK_RETURN => Key.Return,
-        SDL_Keycode.SDLK_SPACE => Key.Space,
-        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
-        SDL_Keycode.SDLK_LEFT => Key.Left,
-        SDL_Keycode.SDLK_RIGHT => Key.Right,
-        SDL_Keycode.SDLK_UP => Key.Up,
-        SDL_Keycode.SDLK_DOWN => Key.Down,
         SDL_Keycode.SDLK_W => Key.W,
         SDL_Keycode.SDLK_A => Key.A,
         SDL_Keycode.SDLK_S => Key.S,

@@ -65,7 +65,6 @@ internal sealed unsafe class WindowRenderer : IDisposable
         var blend = batch.Blend switch
         {
             Blend.Opaque => SDL_BlendMode.SDL_BLENDMODE_NONE,
-            Blend.Additive => SDL_BlendMode.SDL_BLENDMODE_ADD_PREMULTIPLIED,
             _ => SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED,
         };
         if (batch.Raster is null)

@@ -26,15 +26,11 @@ public sealed class AudioLibrary
                     continue;
                 }
 
-                foreach (string name in names)
-                {
+                foreach (var name in names)
                     groups[name] = [.. Group(name), clip];
-                }
             }
         }
     }
-
-    public IEnumerable<AudioClip> Tunes => tunes.Values;
 
     public IEnumerable<AudioClip> Effects => groups.Values.SelectMany(clips => clips).Distinct();
 
@@ -50,9 +46,7 @@ public sealed class AudioLibrary
     /// <summary>Renders every effect, one at a time in the background, so that each is ready by its first use.</summary>
     public async Task RenderEffectsAsync()
     {
-        foreach (AudioClip clip in Effects)
-        {
+        foreach (var clip in Effects)
             await clip.RenderAsync().ConfigureAwait(false);
-        }
     }
 }

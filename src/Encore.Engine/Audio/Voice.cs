@@ -47,10 +47,7 @@ public sealed class Voice
     internal bool Advance(float seconds)
     {
         if (IsPlaying && output != null && samples == null && !TryOpen(output))
-        {
             return true;
-        }
-
         elapsed += seconds * Pitch;
         fade -= fadeSpeed * seconds;
         if (fade <= 0 || (!Loops && elapsed >= Clip.Length))
@@ -60,10 +57,7 @@ public sealed class Voice
         }
 
         if (!IsPlaying)
-        {
             stream?.SetVolume(Volume * fade);
-        }
-
         Feed();
         return true;
     }
@@ -77,7 +71,7 @@ public sealed class Voice
 
     private bool TryOpen(IAudioOutput card)
     {
-        Task<short[]> rendering = Clip.RenderAsync();
+        var rendering = Clip.RenderAsync();
         if (rendering.IsCompleted)
         {
             samples = rendering.IsCompletedSuccessfully ? rendering.Result : [];
@@ -92,7 +86,7 @@ public sealed class Voice
     {
         while (stream != null && samples != null && cursor < samples.Length && stream.QueuedSamples < QueueAhead)
         {
-            int count = Math.Min(AudioClip.SampleRate, samples.Length - cursor);
+            var count = Math.Min(AudioClip.SampleRate, samples.Length - cursor);
             stream.Queue(samples.AsSpan(cursor, count));
             cursor += count;
             if (Loops && cursor == samples.Length)

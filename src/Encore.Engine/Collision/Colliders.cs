@@ -59,25 +59,8 @@ public sealed class Colliders
         {
             if (known.Contains(pair) || known.Contains(new Pair(pair.B, pair.A)))
                 continue;
-            Tell(pair.A.Entity, pair.B, report);
-            Tell(pair.B.Entity, pair.A, report);
-        }
-    }
-
-    private static void Tell(Entity entity, Collider other, Action<IOverlapHandler, Collider> report)
-    {
-        for (var i = 0; i < entity.ComponentList.Count; i++)
-        {
-            var component = entity.ComponentList[i];
-            try
-            {
-                if (component is IOverlapHandler handler && !component.IsDestroyed)
-                    report(handler, other);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception, component);
-            }
+            Callbacks.Tell(pair.A.Entity, pair.B, report, evenIfDisabled: true);
+            Callbacks.Tell(pair.B.Entity, pair.A, report, evenIfDisabled: true);
         }
     }
 

@@ -13,23 +13,6 @@ public sealed class BoxCollider : Collider
         corners.AddRange(Box.Min, Box.At(Vector2.UnitX), Box.Max, Box.At(Vector2.UnitY));
 }
 
-/// <summary>A round collider, centred on its offset.</summary>
-public sealed class CircleCollider : Collider
-{
-    // Enough for the outline to stay within one per cent of the radius.
-    private const int Corners = 24;
-
-    public float Radius { get; set; } = 50;
-
-    private protected override bool ContainsLocal(Vector2 point) => point.Length() <= Radius;
-
-    private protected override void AddCorners(List<Vector2> corners)
-    {
-        for (var i = 0; i < Corners; i++)
-            corners.Add(new Vector2(Radius, 0).Rotated(360f * i / Corners));
-    }
-}
-
 /// <summary>A collider of any outline, dents included.</summary>
 public sealed class PolygonCollider : Collider
 {

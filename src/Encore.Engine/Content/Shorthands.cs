@@ -47,9 +47,9 @@ internal sealed class Shorthands(Entity entity, MapNode body, ValueReader reader
     private void SetTouch(bool takesTouches)
     {
         if (takesTouches || entity.GetComponent<Graphic>() is not null)
-            (entity.GetComponent<Graphic>() ?? Ensure<HitArea>()).RaycastTarget = takesTouches;
+            (entity.GetComponent<Graphic>() ?? Ensure<HitArea>()).TakesTouches = takesTouches;
         else
-            Ensure<GraphicRaycaster>().IgnoresTouches = true;
+            Ensure<HitTester>().IgnoresTouches = true;
     }
 
     private void Place()

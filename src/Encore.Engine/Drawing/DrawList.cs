@@ -13,7 +13,6 @@ public readonly record struct Vertex(Vector2 Position, Vector4 Color, Vector2 UV
 public enum Blend
 {
     Normal,
-    Additive,
 
     /// <summary>It hides all that is under it, so nothing need be read back.</summary>
     Opaque,
@@ -41,9 +40,6 @@ public sealed class DrawList
     private float alpha;
 
     public Color Background { get; private set; }
-
-    /// <summary>Set by a renderer component to add its light to what lies behind; cleared before the next one draws.</summary>
-    public bool Additive { get; set; }
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
@@ -95,7 +91,7 @@ public sealed class DrawList
 
     internal void Add(Renderer renderer, in Inherited inherited)
     {
-        (alpha, squeeze, Additive) = (inherited.Alpha, inherited.Squeeze, false);
+        (alpha, squeeze) = (inherited.Alpha, inherited.Squeeze);
         clip = inherited.Clip is { } area ? area.Transformed(worldToPixels).Intersect(screen) : screen;
         try
         {
@@ -139,7 +135,7 @@ public sealed class DrawList
             vertices.Add(new Vertex(Vector2.Transform(position, toPixels), tint, new Vector2(uv.X, 1 - uv.Y)));
         }
 
-        var blend = Additive ? Blend.Additive : isOpaque ? Blend.Opaque : Blend.Normal;
+        var blend = isOpaque ? Blend.Opaque : Blend.Normal;
         var added = Vertices[^corners.Length..];
         var isExact = raster is not null && IsPixelExact(raster, added);
         if (blend == Blend.Opaque && CoversScreen(added))

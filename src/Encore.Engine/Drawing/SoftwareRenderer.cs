@@ -35,7 +35,6 @@ internal static class SoftwareRenderer
         {
             Color = SKColors.White,
             Shader = shader,
-            BlendMode = batch.Blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver,
         };
         using var mesh = SKVertices.CreateCopy(
             SKVertexMode.Triangles,

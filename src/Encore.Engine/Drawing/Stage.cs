@@ -12,7 +12,7 @@ internal interface IAffectsSubtree
 }
 
 /// <summary>Puts everything that draws in order, back to front, for drawing it and for finding what a finger touches.</summary>
-public sealed class Stage(SceneManager scenes)
+public sealed class Stage(SceneKeeper scenes)
 {
     private readonly List<(Renderer Renderer, Inherited Inherited)> entries = new(1024);
 
@@ -26,7 +26,7 @@ public sealed class Stage(SceneManager scenes)
         for (var i = keys.Count - 1; i >= 0; i--)
         {
             var (renderer, inherited) = entries[(int)keys[i]];
-            if (renderer is Graphic { RaycastTarget: true } graphic && inherited.TakesHits
+            if (renderer is Graphic { TakesTouches: true } graphic && inherited.TakesHits
                 && inherited.Clip?.Contains(point) != false && graphic.IsHitAt(point))
             {
                 return graphic;

@@ -43,8 +43,6 @@ public static class Screen
 
     public static Vector3 ToWorld(Vector2 screenPoint) => World.Current.Viewport.ToWorld(screenPoint).WithZ(0);
 
-    public static Vector2 FromWorld(Vector3 worldPoint) => World.Current.Viewport.ToScreen(worldPoint.XY());
-
     /// <summary>Draws the scene as it stands now into a new texture of the window's size.</summary>
     public static Texture Capture() => new(SoftwareRenderer.Render(World.Current.Draw(), Width, Height));
 }

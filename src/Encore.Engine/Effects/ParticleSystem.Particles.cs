@@ -15,8 +15,6 @@ public sealed partial class ParticleSystem
 
     protected internal override void Draw(DrawList list)
     {
-        list.Additive = Additive;
-
         // One picture at a time, so that each makes a single batch.
         for (var index = 0; index < Pictures.Length; index++)
         {

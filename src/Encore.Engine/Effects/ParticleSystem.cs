@@ -76,8 +76,6 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>Whether particles flip over and over, like falling paper.</summary>
     public bool Flutter { get; set; }
 
-    public bool Additive { get; set; }
-
     /// <summary>Whether it is emitting.</summary>
     public bool IsPlaying { get; private set; }
 

@@ -53,8 +53,6 @@ public class CallbackList<T> : CallbackListBase
 
     public void AddListener(Action<T> listener) => Add(listener);
 
-    public void RemoveListener(Action<T> listener) => Remove(listener);
-
     public void Invoke(T value)
     {
         foreach (var listener in Listeners)

@@ -25,7 +25,7 @@ public sealed class HostBridge
     /// <summary>Sends, from any thread, a message that the named entity gets before the next frame, if it is there.</summary>
     public void Post(string entity, string method, string text = "") => inbox.Enqueue((entity, method, text));
 
-    internal void Deliver(SceneManager scenes)
+    internal void Deliver(SceneKeeper scenes)
     {
         for (var waiting = inbox.Count; waiting > 0 && inbox.TryDequeue(out var message); waiting--)
             scenes.FindEntity(message.Entity)?.SendMessage(message.Method, message.Text);

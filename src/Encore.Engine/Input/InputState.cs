@@ -5,13 +5,6 @@ public enum Key
 {
     Escape,
     Tab,
-    Return,
-    Space,
-    Backspace,
-    Left,
-    Right,
-    Up,
-    Down,
     W,
     A,
     S,
@@ -30,7 +23,6 @@ public sealed class InputState
     private readonly List<Key> reportedKeys = [];
     private readonly List<Key> keys = [];
     private readonly PointerRouter router;
-    private string reportedText = "";
 
     internal InputState(Stage stage, Viewport viewport) => router = new PointerRouter(stage, viewport);
 
@@ -54,8 +46,6 @@ public sealed class InputState
 
     internal List<Key> KeysPressed => keys;
 
-    internal string Typed { get; private set; } = "";
-
     public void Press(long finger, Vector2 position) => reports.Enqueue((Change.Press, finger, position));
 
     public void Move(long finger, Vector2 position) => reports.Enqueue((Change.Move, finger, position));
@@ -67,8 +57,6 @@ public sealed class InputState
 
     public void PressKey(Key key) => reportedKeys.Add(key);
 
-    public void Type(string text) => reportedText += text;
-
     internal void BeginFrame()
     {
         keys.Clear();
@@ -79,7 +67,6 @@ public sealed class InputState
         }
 
         reportedKeys.Clear();
-        (Typed, reportedText) = (reportedText, "");
 
         if (Primary is { IsLifted: true })
             Primary = null;
@@ -100,6 +87,9 @@ public sealed class InputState
     {
         if (change == Change.Cancel)
         {
+            // A press or a lift that came first must be seen as it was.
+            if (touches.Exists(static held => held.IsNew || held.IsLifted))
+                return false;
             foreach (var held in touches)
                 held.IsLifted = held.IsCancelled = true;
             return true;

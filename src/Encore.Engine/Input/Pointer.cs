@@ -25,7 +25,5 @@ public static class Keyboard
 {
     public static bool AnyWentDown => World.Current.Input.KeysPressed.Count > 0;
 
-    public static string Typed => World.Current.Input.Typed;
-
     public static bool WentDown(Key key) => World.Current.Input.KeysPressed.Contains(key);
 }

@@ -41,9 +41,3 @@ public interface IDragHandler
 
     void OnEndDrag(PointerEvent pointer) { }
 }
-
-/// <summary>Hears a drag end over the entity.</summary>
-public interface IDropHandler
-{
-    void OnDrop(PointerEvent pointer);
-}

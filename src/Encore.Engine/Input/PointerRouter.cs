@@ -50,11 +50,7 @@ internal sealed class PointerRouter(Stage stage, Viewport viewport)
         if (!pointer.IsCancelled && pointer.Clicked == Nearest<IPointerClickHandler>(pointer.Hovered))
             Send<IPointerClickHandler>(pointer.Clicked, pointer, static (handler, p) => handler.OnPointerClick(p));
         if (pointer.IsDragging)
-        {
-            Send<IDropHandler>(Nearest<IDropHandler>(pointer.Hovered), pointer, static (handler, p) => handler.OnDrop(p));
             Send<IDragHandler>(pointer.Dragged, pointer, static (handler, p) => handler.OnEndDrag(p));
-        }
-
         Hover(pointer, null);
     }
 
@@ -75,20 +71,6 @@ internal sealed class PointerRouter(Stage stage, Viewport viewport)
         return entity;
     }
 
-    private static void Send<T>(Entity? entity, PointerEvent pointer, Action<T, PointerEvent> deliver)
-    {
-        for (var i = 0; i < entity?.ComponentList.Count; i++)
-        {
-            var component = entity.ComponentList[i];
-            try
-            {
-                if (component.IsActiveAndEnabled && component is T handler)
-                    deliver(handler, pointer);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception, component);
-            }
-        }
-    }
+    private static void Send<T>(Entity? entity, PointerEvent pointer, Action<T, PointerEvent> deliver) =>
+        Callbacks.Tell(entity, pointer, deliver, evenIfDisabled: false);
 }

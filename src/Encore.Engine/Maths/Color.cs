@@ -13,8 +13,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
-    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
-
     /// <summary>Blends two colours; <paramref name="t"/> is clamped to 0..1.</summary>
     public static Color Lerp(Color from, Color to, float t) => new(
         Numbers.Lerp(from.R, to.R, t),

@@ -16,9 +16,6 @@ public static class Vectors
     /// <summary>The vector at length one; zero stays zero.</summary>
     public static Vector2 Normalized(this Vector2 v) => v == Vector2.Zero ? v : Vector2.Normalize(v);
 
-    /// <summary>The vector at length one; zero stays zero.</summary>
-    public static Vector3 Normalized(this Vector3 v) => v == Vector3.Zero ? v : Vector3.Normalize(v);
-
     /// <summary>The anticlockwise angle from the x axis, in degrees from -180 to 180.</summary>
     public static float Heading(this Vector2 v) => float.RadiansToDegrees(MathF.Atan2(v.Y, v.X));
 
@@ -29,7 +26,4 @@ public static class Vectors
     /// <summary>The anticlockwise turn from one direction to another, in degrees from -180 to 180.</summary>
     public static float SignedAngle(Vector2 from, Vector2 to) =>
         float.RadiansToDegrees(MathF.Atan2(from.X * to.Y - from.Y * to.X, Vector2.Dot(from, to)));
-
-    /// <summary>The angle between two directions, in degrees from 0 to 180.</summary>
-    public static float Angle(Vector2 from, Vector2 to) => MathF.Abs(SignedAngle(from, to));
 }

@@ -41,7 +41,7 @@ public abstract class Component : SceneObject
     /// <summary>Calls a method of this component by name after some game time, even if it is disabled by then.</summary>
     public void Invoke(string method, float delay) => World.Invokes.Add(this, method, delay, null);
 
-    public void InvokeRepeating(string method, float delay, float interval) => World.Invokes.Add(this, method, delay, interval);
+    public void InvokeEvery(string method, float delay, float interval) => World.Invokes.Add(this, method, delay, interval);
 
     /// <summary>Cancels the pending invokes of one method, or all of them.</summary>
     public void CancelInvoke(string? method = null) => World.Invokes.Cancel(this, method);

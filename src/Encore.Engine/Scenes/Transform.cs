@@ -95,10 +95,10 @@ public sealed partial class Transform : Component
 
     private bool IsFlat => localEulerAngles is { X: 0, Y: 0 } && (Parent?.IsFlat ?? true);
 
-    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
+    public Vector3 PointToWorld(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
     /// <summary>A world point in local space; zero while the transform is scaled to nothing.</summary>
-    public Vector3 InverseTransformPoint(Vector3 world) => TryWorldToLocal(world, out var local) ? local : Vector3.Zero;
+    public Vector3 PointToLocal(Vector3 world) => TryWorldToLocal(world, out var local) ? local : Vector3.Zero;
 
     /// <summary>The point of the local plane that is drawn at a world point; false when the plane is seen edge on.</summary>
     public bool TryProject(Vector2 world, out Vector2 local)

@@ -62,7 +62,7 @@ internal sealed class ClipReader
         return new Clip([.. tracks], length, clip["then"]?.AsText());
     }
 
-    private IEnumerable<Track> ReadBone(string name, MapNode channels, float length, bool loops)
+    private IEnumerable<BoneTrack> ReadBone(string name, MapNode channels, float length, bool loops)
     {
         if (!boneNames.Contains(name))
             boneNames.Add(name);
@@ -71,7 +71,7 @@ internal sealed class ClipReader
         {
             var channel = Choice<PoseChannel>(key);
             var ease = channel == PoseChannel.Show ? KeyEase.Step : boneEase;
-            yield return new Track(boneNames.IndexOf(name), channel, ReadKeys(value, length, loops), ease, length, loops);
+            yield return new BoneTrack(boneNames.IndexOf(name), channel, ReadKeys(value, length, loops), ease, length, loops);
         }
     }
 

@@ -59,7 +59,7 @@ public sealed class Preferences
         {
             using var document = JsonDocument.Parse(File.ReadAllBytes(path));
             foreach (var entry in document.RootElement.EnumerateObject())
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetDouble();
+                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : Number(entry.Value);
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException || SafeFile.IsFileFailure(exception))
         {
@@ -67,6 +67,10 @@ public sealed class Preferences
             SetAside(exception.Message);
         }
     }
+
+    // A number too large to hold could never be written back, and would spoil every later save.
+    private static double Number(JsonElement value) =>
+        value.GetDouble() is var number && double.IsFinite(number) ? number : throw new JsonException($"{value} is too large");
 
     private void SetAside(string reason)
     {

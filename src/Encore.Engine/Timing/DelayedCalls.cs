@@ -35,22 +35,8 @@ public sealed class DelayedCalls(Clock clock)
     internal void RunDue()
     {
         while (nextFrame.TryTakeDue(clock.Frame, out var action))
-            Call(action);
+            Callbacks.Run(action);
         while (timed.TryTakeDue(clock.Now, out var call))
-            Call(call.Action);
-    }
-
-    private static void Call(Action action)
-    {
-        if (action.Target is Component { IsDestroyed: true })
-            return;
-        try
-        {
-            action();
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception, action.Target as Component);
-        }
+            Callbacks.Run(call.Action);
     }
 }

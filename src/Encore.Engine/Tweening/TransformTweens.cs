@@ -19,7 +19,6 @@ public static class TransformTweens
     private static readonly VectorProperty angles = new(t => t.EulerAngles, (t, v) => t.EulerAngles = v);
     private static readonly VectorProperty localAngles = new(t => t.LocalEulerAngles, (t, v) => t.LocalEulerAngles = v);
     private static readonly VectorProperty scale = new(t => t.LocalScale, (t, v) => t.LocalScale = v);
-    private static readonly TweenProperty<Transform, Vector2> size = new(t => t.UIRect.SizeDelta, (t, v) => t.UIRect.SizeDelta = v);
 
     public static Tween TweenMove(this Transform target, Vector3 to, float seconds) => position.Tween(target, to, seconds);
 
@@ -39,8 +38,6 @@ public static class TransformTweens
     public static Tween TweenAnchoredMove(this UIRect rect, Vector2 to, float seconds) =>
         rect.TweenAnchoredMove(to.WithZ(rect.Transform.LocalPosition.Z), seconds);
 
-    public static Tween TweenSizeDelta(this UIRect rect, Vector2 to, float seconds) => size.Tween(rect.Transform, to, seconds);
-
     public static Tween TweenRotate(this Transform target, Vector3 to, float seconds, RotateMode mode = RotateMode.Shortest) =>
         angles.Tween(target, to, seconds, Turn(mode));
 
@@ -51,10 +48,7 @@ public static class TransformTweens
 
     public static Tween TweenScale(this Transform target, float to, float seconds) => scale.Tween(target, new Vector3(to), seconds);
 
-    /// <summary>Hops to a world position, in arcs of a height in world units.</summary>
-    public static Tween TweenJump(this Transform target, Vector3 to, float height, int hops, float seconds) =>
-        position.Tween(target, to, seconds, Jump(height, hops)).WithEase(Ease.Linear);
-
+    /// <summary>Hops to a place in the parent's space, in arcs of a height.</summary>
     public static Tween TweenLocalJump(this Transform target, Vector3 to, float height, int hops, float seconds) =>
         local.Tween(target, to, seconds, Jump(height, hops)).WithEase(Ease.Linear);
 

@@ -27,7 +27,7 @@ public readonly struct Tween
 
     internal TweenState? State => state is { HasEnded: false } && state.Serial == serial ? state : null;
 
-    /// <summary>Starts an empty timeline, to be filled with <see cref="Append"/>, <see cref="Join"/> and pauses.</summary>
+    /// <summary>Starts an empty timeline, to be filled with <see cref="Append"/>.</summary>
     public static Tween Sequence(SceneObject owner) => World.Current.Tweens.Start(owner, 0, null, default).WithEase(Ease.Linear);
 
     public Tween WithEase(Ease ease)
@@ -86,20 +86,7 @@ public readonly struct Tween
     /// <summary>Moves a tween that was just made to the end of this sequence.</summary>
     public Tween Append(Tween step)
     {
-        State?.Adopt(step.State, together: false);
-        return this;
-    }
-
-    /// <summary>Moves a tween that was just made into this sequence, beside the one appended last.</summary>
-    public Tween Join(Tween step)
-    {
-        State?.Adopt(step.State, together: true);
-        return this;
-    }
-
-    public Tween AppendPause(float seconds)
-    {
-        State?.Seconds += seconds;
+        State?.Adopt(step.State);
         return this;
     }
 

@@ -54,14 +54,13 @@ internal sealed class TweenState
         steps.Clear();
     }
 
-    public void Adopt(TweenState? step, bool together)
+    public void Adopt(TweenState? step)
     {
         if (step is null)
             return;
-        var offset = together && steps.Count > 0 ? steps[^1].Offset : Seconds;
         step.IsStep = true;
-        steps.Add((offset, step));
-        Seconds = Math.Max(Seconds, offset + step.Delay + step.TotalSeconds);
+        steps.Add((Seconds, step));
+        Seconds += step.Delay + step.TotalSeconds;
     }
 
     public void Advance(Clock clock) => Seek(elapsed + (IsUnscaled ? clock.UnscaledDelta : clock.Delta) * TimeScale);
@@ -88,7 +87,7 @@ internal sealed class TweenState
         if (isOver && !HasEnded)
         {
             HasEnded = true;
-            Call(Completed);
+            Callbacks.Run(Completed, Target as Component);
         }
     }
 
@@ -97,7 +96,7 @@ internal sealed class TweenState
     {
         var started = Started;
         Started = null;
-        Call(started);
+        Callbacks.Run(started, Target as Component);
         if (HasEnded || !Target.Exists())
             return false;
         start ??= property?.Read(Target);
@@ -131,19 +130,5 @@ internal sealed class TweenState
 
         for (var i = 0; i < steps.Count && !HasEnded; i++)
             steps[i].State.Seek(time - steps[i].Offset);
-    }
-
-    private void Call(Action? callback)
-    {
-        if (callback is null or { HasSingleTarget: true, Target: Component { IsDestroyed: true } })
-            return;
-        try
-        {
-            callback();
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception, Target as Component);
-        }
     }
 }

@@ -11,8 +11,6 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
 
     public bool Interactable { get; set; } = true;
 
-    public Image? Image => GetComponent<Image>();
-
     private bool Answers
     {
         get

@@ -36,7 +36,7 @@ public sealed class CanvasScaler : Component
 }
 
 /// <summary>The hit-test switch of a canvas. Graphics take touches with or without one, unless it is told to ignore them.</summary>
-public sealed class GraphicRaycaster : Component, IAffectsSubtree
+public sealed class HitTester : Component, IAffectsSubtree
 {
     public bool IgnoresTouches { get; set; }
 

@@ -6,7 +6,7 @@ public abstract class Graphic : Renderer
     public Color Color { get; set; } = Color.White;
 
     /// <summary>Whether it takes touches. One that doesn't lets them through to what lies behind.</summary>
-    public bool RaycastTarget { get; set; } = true;
+    public bool TakesTouches { get; set; } = true;
 
     /// <summary>How far beyond its rectangle it still takes touches, for things too small for a small finger.</summary>
     public float HitPadding { get; set; }

@@ -29,8 +29,6 @@ public sealed class Image : Graphic
     /// <summary>Touches on pixels with less alpha than this fall through.</summary>
     public float AlphaHitThreshold { get; set; }
 
-    public bool Additive { get; set; }
-
     protected internal override (Picture, float)? FirstPicture =>
         Picture is null ? null : (Picture, MagnificationOf(Picture, Transform.Flat));
 
@@ -50,7 +48,6 @@ public sealed class Image : Graphic
         var (area, toWorld) = (Area, Transform.Flat);
         if (FillAmount <= 0 || area.Width <= 0 || area.Height <= 0)
             return;
-        list.Additive = Additive;
         var magnification = Picture is null ? 1 : MagnificationOf(Picture, toWorld);
         if (Fill is Fill.Clockwise or Fill.Anticlockwise && FillAmount < 1)
             DrawSector(list, area, magnification);

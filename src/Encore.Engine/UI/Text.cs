@@ -2,27 +2,6 @@ using SkiaSharp;
 
 namespace Encore.Engine.UI;
 
-/// <summary>Where a text or a row of cells stands in its rectangle.</summary>
-public enum Alignment
-{
-    TopLeft,
-    Top,
-    TopRight,
-    Left,
-    Center,
-    Right,
-    BottomLeft,
-    Bottom,
-    BottomRight,
-}
-
-/// <summary>Turns alignments into numbers.</summary>
-public static class Alignments
-{
-    /// <summary>The fractions of a rectangle's width and height, from its lower left corner.</summary>
-    public static Vector2 Point(this Alignment alignment) => new((int)alignment % 3 / 2f, 1 - (int)alignment / 3 / 2f);
-}
-
 /// <summary>Words in the entity's rectangle, wrapped and aligned. They are rasterised again only when they change.</summary>
 public sealed class Text : Graphic
 {
@@ -30,7 +9,7 @@ public sealed class Text : Graphic
     private (Setting Setting, TextLayout Layout)? laidOut;
     private (Look Look, Raster Raster)? painted;
 
-    public Text() => RaycastTarget = false;
+    public Text() => TakesTouches = false;
 
     public string Value { get; set; } = "";
 

@@ -12,8 +12,6 @@ public sealed class CollisionTests
     [InlineData("BoxCollider: { offset: [100, 0] }, scale: 2", 2.9f, 0, true)]
     [InlineData("BoxCollider: {}, scale: 0", 0, 0, false)]
     [InlineData("BoxCollider: { enabled: false }", 0, 0, false)]
-    [InlineData("CircleCollider: {}", 0.3f, 0.3f, true)]
-    [InlineData("CircleCollider: {}", 0.4f, 0.4f, false)]
     [InlineData(Notch, 1, 1, true)]
     [InlineData(Notch, 0, 1, false)]
     public void APointQueryFindsAShapeWhereItIsDrawn(string shape, float x, float y, bool isFound)
@@ -37,7 +35,7 @@ public sealed class CollisionTests
     {
         using var game = TestGame.OnCanvas($$"""
             Cup: { {{Notch}}, OverlapDiary: {} }
-            Ball: { at: [0, 130], CircleCollider: { radius: 20, isTrigger: true }, OverlapDiary: {} }
+            Ball: { at: [0, 130], BoxCollider: { size: 40, isTrigger: true }, OverlapDiary: {} }
             """);
         var (cup, ball) = (game.Get<OverlapDiary>("Cup"), game.Get<OverlapDiary>("Ball"));
         Assert.Empty(cup.Lines);

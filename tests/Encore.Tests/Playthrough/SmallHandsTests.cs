@@ -11,7 +11,7 @@ public sealed class SmallHandsTests
     [MemberData(nameof(Scenes))]
     public void WhateverIsPressedIsAtLeastNinetyUnitsAcross(string scene) => AtEveryPress(scene, (_, thing) =>
     {
-        var areas = Answerer(thing).GetComponentsInChildren<Graphic>().Where(graphic => graphic.RaycastTarget).Select(TouchArea);
+        var areas = Answerer(thing).GetComponentsInChildren<Graphic>().Where(graphic => graphic.TakesTouches).Select(TouchArea);
         var across = areas.Max(size => MathF.Min(size.X, size.Y));
         return across >= 89.5f ? null : $"{thing} is {across:F0} across";
     });
@@ -58,9 +58,10 @@ public sealed class SmallHandsTests
 
     private static List<Matrix3x2> Pose(Entity thing) => thing.GetComponentsInChildren<Image>().ConvertAll(image => image.Transform.Flat);
 
-    // Where the child is free to choose, a wiggle of any button will do.
-    private static bool AnotherChoiceWiggles(TestGame game) => game.World.Scenes.FindAll<UILongTimeReminder>()
-        .Exists(reminder => reminder.Transform.IsTweening() && game.CanTouch(Answerer(reminder.Entity)));
+    // Where the child is free to choose, a nudge from another choice or from the tick that ends the choosing will do.
+    private static bool AnotherChoiceWiggles(TestGame game) => game.World.Scenes.FindAll<Image>().Exists(image =>
+        (image.Picture?.Name == "yes" || image.GetComponent<UILongTimeReminder>() is not null)
+        && image.Transform.IsTweening() && game.CanTouch(Answerer(image.Entity)));
 
     private static bool GuideShows(TestGame game)
     {

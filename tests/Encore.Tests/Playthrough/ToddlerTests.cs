@@ -65,8 +65,8 @@ public sealed class ToddlerTests
 
         // The van's longest drive and a load are over by then.
         game.Wait(12);
-        if (game.CanTouch("Card/English"))
-            game.Tap("Card/English");
+        if (game.CanTouch("CloseLanguages"))
+            game.Tap("CloseLanguages");
         while (game.CloseOverlays())
             game.Wait(1);
         if (game.Scene == "Start")

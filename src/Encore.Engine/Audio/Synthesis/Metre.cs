@@ -12,13 +12,10 @@ internal sealed record Metre(float Step, int StepsPerBar, float Swing, string[] 
     public float ChordTone(char degree, float step, float near)
     {
         if (Chords.Length == 0)
-        {
             throw new FormatException("only a tune has chords to take tones from");
-        }
-
-        string[] inBar = Chords[(int)step / StepsPerBar % Chords.Length].Split(',');
-        string chord = inBar[(int)(step % StepsPerBar * inBar.Length / StepsPerBar)];
-        float root = NoteReader.ReadKey(chord.TrimEnd('m') + "4");
+        var inBar = Chords[(int)step / StepsPerBar % Chords.Length].Split(',');
+        var chord = inBar[(int)(step % StepsPerBar * inBar.Length / StepsPerBar)];
+        var root = NoteReader.ReadKey(chord.TrimEnd('m') + "4");
         root -= 12 * MathF.Floor((root - near + 6) / 12);
         return root + degree switch
         {

@@ -16,17 +16,17 @@ internal static partial class NoteReader
     /// <summary>Reads a line. In a tune it repeats through the given bars, which count from 1.</summary>
     public static IEnumerable<Note> Read(List<string> words, Instrument instrument, Metre metre, int from, int to)
     {
-        List<Mark> marks = Place(words, metre.StepsPerBar);
-        float span = marks.Count > 0 ? marks[^1].End : throw new FormatException("the line has no notes");
-        float end = metre.TotalSteps > 0 ? to * metre.StepsPerBar : span;
+        var marks = Place(words, metre.StepsPerBar);
+        var span = marks.Count > 0 ? marks[^1].End : throw new FormatException("the line has no notes");
+        var end = metre.TotalSteps > 0 ? to * metre.StepsPerBar : span;
         for (float offset = (from - 1) * metre.StepsPerBar; offset < end; offset += span)
         {
-            foreach (Mark mark in marks.Where(mark => mark.Text != "." && mark.Start + offset < end))
+            foreach (var mark in marks.Where(mark => mark.Text != "." && mark.Start + offset < end))
             {
-                float step = mark.Start + offset;
-                float start = metre.Seconds(step);
-                float length = MathF.Round(metre.Seconds(mark.End + offset) - start, 3);
-                float force = mark.Text[^1] switch { '!' => Accent, '?' => Soft, _ => 1 };
+                var step = mark.Start + offset;
+                var start = metre.Seconds(step);
+                var length = MathF.Round(metre.Seconds(mark.End + offset) - start, 3);
+                var force = mark.Text[^1] switch { '!' => Accent, '?' => Soft, _ => 1 };
                 foreach (var (index, tone) in mark.Text.TrimEnd('!', '?').Split('+').Index())
                 {
                     float[] keys = [.. tone.Split('>').Select(key => ResolveKey(key, step, instrument, metre))];
@@ -40,11 +40,8 @@ internal static partial class NoteReader
     public static float ReadKey(string name)
     {
         if (!NoteName().IsMatch(name))
-        {
             throw new FormatException($"'{name}' is not a note");
-        }
-
-        int accidental = name[1] switch { '#' => 1, 'b' => -1, _ => 0 };
+        var accidental = name[1] switch { '#' => 1, 'b' => -1, _ => 0 };
         return "C.D.EF.G.A.B".IndexOf(name[0]) + accidental + (12 * (name[^1] - '0' + 1));
     }
 
@@ -59,30 +56,23 @@ internal static partial class NoteReader
     {
         List<Mark> marks = [];
         int step = 0;
-        foreach (string word in words.SelectMany(Repeat))
+        foreach (var word in words.SelectMany(Repeat))
         {
             if (word == "|")
             {
                 if (step % stepsPerBar != 0)
-                {
                     throw new FormatException($"bar {(step / stepsPerBar) + 1} does not have {stepsPerBar} steps");
-                }
-
                 continue;
             }
 
-            string[] shares = word.Split(',', StringSplitOptions.RemoveEmptyEntries);
+            var shares = word.Split(',', StringSplitOptions.RemoveEmptyEntries);
             foreach (var (index, text) in shares.Index())
             {
-                float end = step + ((index + 1f) / shares.Length);
+                var end = step + ((index + 1f) / shares.Length);
                 if (text == "-" && marks.Count > 0)
-                {
                     marks[^1] = marks[^1] with { End = end };
-                }
                 else
-                {
                     marks.Add(new Mark(text, step + ((float)index / shares.Length), end));
-                }
             }
 
             step++;

@@ -11,13 +11,13 @@ internal static class Reverb
 
     public static void Add(float[] samples, float amount)
     {
-        float[] echo = new float[samples.Length];
-        foreach (float seconds in Repeats)
+        var echo = new float[samples.Length];
+        foreach (var seconds in Repeats)
         {
-            float[] line = new float[(int)(seconds * AudioClip.SampleRate)];
-            float feedback = MathF.Pow(0.004f, seconds / Tail);
+            var line = new float[(int)(seconds * AudioClip.SampleRate)];
+            var feedback = MathF.Pow(0.004f, seconds / Tail);
             float dulled = 0;
-            for (int i = 0; i < samples.Length; i++)
+            for (var i = 0; i < samples.Length; i++)
             {
                 ref float slot = ref line[i % line.Length];
                 dulled += 0.6f * (slot - dulled);
@@ -26,23 +26,18 @@ internal static class Reverb
             }
         }
 
-        foreach (float seconds in Smears)
-        {
+        foreach (var seconds in Smears)
             Smear(echo, new float[(int)(seconds * AudioClip.SampleRate)]);
-        }
-
-        for (int i = 0; i < samples.Length; i++)
-        {
+        for (var i = 0; i < samples.Length; i++)
             samples[i] += echo[i] * amount / Repeats.Length;
-        }
     }
 
     private static void Smear(float[] echo, float[] line)
     {
-        for (int i = 0; i < echo.Length; i++)
+        for (var i = 0; i < echo.Length; i++)
         {
             ref float slot = ref line[i % line.Length];
-            float fed = echo[i] + (0.6f * slot);
+            var fed = echo[i] + (0.6f * slot);
             echo[i] = slot - (0.6f * fed);
             slot = fed;
         }

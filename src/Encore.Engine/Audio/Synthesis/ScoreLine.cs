@@ -11,20 +11,16 @@ internal sealed partial class ScoreLine
     private ScoreLine(int number, string text)
     {
         Number = number;
-        string[] halves = text.Split(':', 2);
-        string[] head = Words(halves[0]);
+        var halves = text.Split(':', 2);
+        var head = Words(halves[0]);
         Word = head.FirstOrDefault("");
         Notes = halves.Length > 1 ? [.. Words(halves[1])] : [];
-        foreach (string word in head.Skip(1))
+        foreach (var word in head.Skip(1))
         {
             if (word.Split('=') is [var name, var value])
-            {
                 options[name] = value;
-            }
             else
-            {
                 Names.Add(word);
-            }
         }
     }
 
@@ -39,15 +35,11 @@ internal sealed partial class ScoreLine
         List<ScoreLine> lines = [];
         foreach (var (index, raw) in text.Split('\n').Index())
         {
-            string line = Comment().Replace(raw, "").Trim();
+            var line = Comment().Replace(raw, "").Trim();
             if (line.StartsWith('|') && lines.Count > 0)
-            {
                 lines[^1].Notes.AddRange(Words(line));
-            }
             else if (line.Length > 0)
-            {
                 lines.Add(new ScoreLine(index + 1, line));
-            }
         }
 
         return lines;
@@ -66,9 +58,7 @@ internal sealed partial class ScoreLine
     public void RefuseLeftovers()
     {
         if (options.Count > 0)
-        {
             throw new FormatException($"unknown option '{options.Keys.First()}'");
-        }
     }
 
     private static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);

@@ -10,7 +10,7 @@ internal sealed class ScoreReader
     {
         List<(List<string> Names, Score Score)> scores = [];
         Metre? metre = null;
-        foreach (ScoreLine line in ScoreLine.ReadAll(text))
+        foreach (var line in ScoreLine.ReadAll(text))
         {
             try
             {
@@ -44,10 +44,7 @@ internal sealed class ScoreReader
     private static Metre ReadMetre(ScoreLine line)
     {
         if (line.Word == "sound")
-        {
             return new Metre(line.Take("step", 0.1f), 1, 0, []);
-        }
-
         // A tune's step is half a beat.
         string[] chords = [.. line.Notes.Where(word => word != "|")];
         return chords.Length > 0
@@ -64,10 +61,10 @@ internal sealed class ScoreReader
 
     private void AddPart(ScoreLine line, Metre metre, Score score)
     {
-        Instrument instrument = instruments.GetValueOrDefault(line.Word)?.With(line)
+        var instrument = instruments.GetValueOrDefault(line.Word)?.With(line)
             ?? throw new FormatException($"unknown instrument '{line.Word}'");
-        int from = (int)line.Take("from", 1);
-        int to = (int)line.Take("to", metre.Chords.Length);
+        var from = (int)line.Take("from", 1);
+        var to = (int)line.Take("to", metre.Chords.Length);
         score.Notes.AddRange(NoteReader.Read(line.Notes, instrument, metre, from, to));
     }
 }

@@ -12,19 +12,13 @@ internal static class Synthesiser
 
     public static short[] Render(Score score)
     {
-        float[] mix = Mix(score);
+        var mix = Mix(score);
         if (score.Room > 0)
-        {
             Reverb.Add(mix, score.Room);
-        }
-
         // What still rings at the end of a tune is laid over its beginning, so that the loop has no seam.
-        int length = (int)(score.Length * AudioClip.SampleRate);
-        for (int i = length; score.Loops && i < mix.Length; i++)
-        {
+        var length = (int)(score.Length * AudioClip.SampleRate);
+        for (var i = length; score.Loops && i < mix.Length; i++)
             mix[i % length] += mix[i];
-        }
-
         return score.Loops
             ? Level(mix.AsSpan(0, length), TuneLoudness * score.Level, TuneCeiling)
             : Level(mix.AsSpan(0, length), EffectLoudness * score.Level, EffectCeiling);
@@ -32,19 +26,17 @@ internal static class Synthesiser
 
     private static float[] Mix(Score score)
     {
-        float[] mix = new float[(int)(MathF.Max(score.Length, score.RingingLength) * AudioClip.SampleRate) + Window];
+        var mix = new float[(int)(MathF.Max(score.Length, score.RingingLength) * AudioClip.SampleRate) + Window];
         var random = new Random(score.Notes.Count);
-        foreach (IGrouping<Tone, Note> repeats in score.Notes.GroupBy(note => note.Tone))
+        foreach (var repeats in score.Notes.GroupBy(note => note.Tone))
         {
-            float[] tone = ToneRenderer.Render(repeats.Key, random);
-            foreach (Note note in repeats)
+            var tone = ToneRenderer.Render(repeats.Key, random);
+            foreach (var note in repeats)
             {
-                int start = (int)(note.Start * AudioClip.SampleRate);
-                float force = note.Force;
-                for (int i = 0; i < tone.Length; i++)
-                {
+                var start = (int)(note.Start * AudioClip.SampleRate);
+                var force = note.Force;
+                for (var i = 0; i < tone.Length; i++)
                     mix[start + i] += tone[i] * force;
-                }
             }
         }
 
@@ -53,23 +45,20 @@ internal static class Synthesiser
 
     private static short[] Level(ReadOnlySpan<float> mix, float loudness, float ceiling)
     {
-        float peak = 1e-6f;
+        var peak = 1e-6f;
         double energy = 0;
         double loudest = 1e-9;
-        for (int i = 0; i < mix.Length; i++)
+        for (var i = 0; i < mix.Length; i++)
         {
             energy += (mix[i] * mix[i]) - (i >= Window ? mix[i - Window] * mix[i - Window] : 0);
             loudest = Math.Max(loudest, energy);
             peak = MathF.Max(peak, MathF.Abs(mix[i]));
         }
 
-        float gain = short.MaxValue * MathF.Min(loudness / (float)Math.Sqrt(loudest / Window), ceiling / peak);
-        short[] samples = new short[mix.Length];
-        for (int i = 0; i < mix.Length; i++)
-        {
+        var gain = short.MaxValue * MathF.Min(loudness / (float)Math.Sqrt(loudest / Window), ceiling / peak);
+        var samples = new short[mix.Length];
+        for (var i = 0; i < mix.Length; i++)
             samples[i] = (short)(mix[i] * gain);
-        }
-
         return samples;
     }
 }

@@ -17,23 +17,14 @@ internal static class ToneRenderer
     public static float[] Render(Tone tone, Random random)
     {
         Instrument instrument = tone.Instrument;
-        float[] samples = new float[(int)((tone.Length + instrument.Release) * AudioClip.SampleRate)];
-        float[] frequencies = Frequencies(tone, (samples.Length / Block) + 1);
-        foreach (Overtone overtone in instrument.Overtones)
-        {
+        var samples = new float[(int)((tone.Length + instrument.Release) * AudioClip.SampleRate)];
+        var frequencies = Frequencies(tone, (samples.Length / Block) + 1);
+        foreach (var overtone in instrument.Overtones)
             AddOvertone(samples, frequencies, overtone, instrument.Decay);
-        }
-
         if (instrument.Noise > 0)
-        {
             AddNoise(samples, frequencies, instrument, random);
-        }
-
         if (instrument.Crackle > 0)
-        {
             BreakIntoGrains(samples, instrument.Crackle, random);
-        }
-
         Shape(samples, tone);
         return samples;
     }
@@ -41,11 +32,11 @@ internal static class ToneRenderer
     private static float[] Frequencies(Tone tone, int blocks)
     {
         Instrument instrument = tone.Instrument;
-        float[] frequencies = new float[blocks];
-        for (int i = 0; i < blocks; i++)
+        var frequencies = new float[blocks];
+        for (var i = 0; i < blocks; i++)
         {
-            float time = i * Block * Tick;
-            float key = float.Lerp(tone.Key, tone.EndKey, MathF.Min(1, time / tone.Length))
+            var time = i * Block * Tick;
+            var key = float.Lerp(tone.Key, tone.EndKey, MathF.Min(1, time / tone.Length))
                 + (instrument.Drop * MathF.Exp(-time / DropTime))
                 + (instrument.Vibrato * Wave(instrument.Rate * time));
             frequencies[i] = 440 * MathF.Pow(2, (key - 69) / 12);
@@ -57,15 +48,12 @@ internal static class ToneRenderer
     private static void AddOvertone(float[] samples, float[] frequencies, Overtone overtone, float decay)
     {
         if (frequencies.Max() * overtone.Ratio > HighestFrequency)
-        {
             return;
-        }
-
-        float gain = overtone.Gain;
-        float fall = Fall(decay * overtone.Life);
-        float advance = overtone.Ratio * Tick;
+        var gain = overtone.Gain;
+        var fall = Fall(decay * overtone.Life);
+        var advance = overtone.Ratio * Tick;
         double turns = 0;
-        for (int i = 0; i < samples.Length && gain > Inaudible; i++)
+        for (var i = 0; i < samples.Length && gain > Inaudible; i++)
         {
             samples[i] += gain * Wave(turns);
             turns += frequencies[i / Block] * advance;
@@ -76,11 +64,11 @@ internal static class ToneRenderer
     /// <summary>Adds white noise passed through a state-variable band filter, and dulled a little so that it never stings.</summary>
     private static void AddNoise(float[] samples, float[] frequencies, Instrument instrument, Random random)
     {
-        float gain = instrument.Noise;
-        float fall = Fall(instrument.Decay);
-        float damping = 1 / instrument.Focus;
+        var gain = instrument.Noise;
+        var fall = Fall(instrument.Decay);
+        var damping = 1 / instrument.Focus;
         float tuning = 0, makeUp = 0, bandState = 0, lowState = 0, dulled = 0;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             if (i % Block == 0)
             {
@@ -90,8 +78,8 @@ internal static class ToneRenderer
                 makeUp = MathF.Sqrt(damping / tuning);
             }
 
-            float white = (random.NextSingle() * 2) - 1;
-            float band = (bandState + (tuning * (white - lowState))) / (1 + (tuning * (tuning + damping)));
+            var white = (random.NextSingle() * 2) - 1;
+            var band = (bandState + (tuning * (white - lowState))) / (1 + (tuning * (tuning + damping)));
             bandState = (2 * band) - bandState;
             lowState += 2 * tuning * band;
             dulled += 0.6f * (band - dulled);
@@ -102,9 +90,9 @@ internal static class ToneRenderer
 
     private static void BreakIntoGrains(float[] samples, float perSecond, Random random)
     {
-        float fall = Fall(0.008f);
+        var fall = Fall(0.008f);
         float grain = 1;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             grain = random.NextSingle() < perSecond * Tick ? 0.4f + (0.6f * random.NextSingle()) : grain * fall;
             samples[i] *= grain;
@@ -114,13 +102,13 @@ internal static class ToneRenderer
     private static void Shape(float[] samples, Tone tone)
     {
         Instrument instrument = tone.Instrument;
-        float attack = MathF.Max(1, instrument.Attack * AudioClip.SampleRate);
-        float release = MathF.Max(1, instrument.Release * AudioClip.SampleRate);
-        for (int i = 0; i < samples.Length; i++)
+        var attack = MathF.Max(1, instrument.Attack * AudioClip.SampleRate);
+        var release = MathF.Max(1, instrument.Release * AudioClip.SampleRate);
+        for (var i = 0; i < samples.Length; i++)
         {
-            float rise = MathF.Min(1, i / attack);
-            float fade = MathF.Min(1, (samples.Length - 1 - i) / release);
-            float flutter = 1 - (instrument.Flutter * 0.5f * (1 - Wave(instrument.Rate * i * Tick)));
+            var rise = MathF.Min(1, i / attack);
+            var fade = MathF.Min(1, (samples.Length - 1 - i) / release);
+            var flutter = 1 - (instrument.Flutter * 0.5f * (1 - Wave(instrument.Rate * i * Tick)));
             samples[i] *= instrument.Volume * rise * fade * fade * flutter;
         }
     }

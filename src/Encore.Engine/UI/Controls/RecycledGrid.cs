@@ -1,24 +1,5 @@
 namespace Encore.Engine.UI;
 
-/// <summary>One cell of a <see cref="RecycledGrid{TItem, THolder}"/>, and the item that it stands for at present.</summary>
-public class CellViewsHolder
-{
-    public Entity Root { get; private set; } = null!;
-
-    public int ItemIndex { get; internal set; }
-
-    internal void Hold(Entity cell)
-    {
-        Root = cell;
-        CollectViews();
-    }
-
-    /// <summary>Finds the parts of a new cell that will be filled in.</summary>
-    protected virtual void CollectViews()
-    {
-    }
-}
-
 /// <summary>
 /// Shows any number of items in the upright <see cref="ScrollList"/> on its entity, with only as many cells as are in view:
 /// a cell that scrolls out comes back in as another item. The list's content must hang from its top edge.

@@ -26,10 +26,6 @@ public class ScrollList : Component, IPointerDownHandler, IDragHandler
 
     public bool Vertical { get; set; } = true;
 
-    public bool Elastic { get; set; } = true;
-
-    public bool Inertia { get; set; } = true;
-
     public ScrollBar? HorizontalBar { get; set; }
 
     public ScrollBar? VerticalBar { get; set; }
@@ -82,7 +78,7 @@ public class ScrollList : Component, IPointerDownHandler, IDragHandler
         if (pointer != finger)
             return;
         var wanted = grip + InViewport(pointer);
-        var reached = Vector2.Lerp(InRange(wanted), wanted, Elastic ? StretchPastEnd : 0);
+        var reached = Vector2.Lerp(InRange(wanted), wanted, StretchPastEnd);
         Offset += (reached - Offset) * FreeAxes;
     }
 
@@ -105,7 +101,7 @@ public class ScrollList : Component, IPointerDownHandler, IDragHandler
             finger = null;
         if (finger is null)
             Coast(seconds);
-        else if (Inertia && seconds > 0)
+        else if (seconds > 0)
             Velocity = Vector2.Lerp(Velocity, (Offset - lastOffset) / seconds, Numbers.Clamp01(seconds * 15));
 
         MoveBars();
@@ -121,14 +117,14 @@ public class ScrollList : Component, IPointerDownHandler, IDragHandler
 
     private Vector2 InRange(Vector2 offset) => Vector2.Clamp(offset, Range.Min, Range.Max);
 
-    private Vector2 InViewport(PointerEvent pointer) => Viewport.Transform.InverseTransformPoint(pointer.WorldPosition).XY();
+    private Vector2 InViewport(PointerEvent pointer) => Viewport.Transform.PointToLocal(pointer.WorldPosition).XY();
 
     private void Coast(float seconds)
     {
         var offset = Offset + Velocity * seconds * FreeAxes;
         var overshoot = (offset - InRange(offset)) * FreeAxes;
         var spring = MathF.Exp(-SpringRate * seconds);
-        Offset = offset - overshoot * (Elastic && overshoot.Length() > 0.1f ? 1 - spring : 1);
+        Offset = offset - overshoot * (overshoot.Length() > 0.1f ? 1 - spring : 1);
         Velocity *= overshoot == Vector2.Zero ? MathF.Exp(-FrictionRate * seconds) : spring;
         if (Velocity.Length() < RestingSpeed)
             Velocity = Vector2.Zero;

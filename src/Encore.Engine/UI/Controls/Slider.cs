@@ -12,9 +12,6 @@ public sealed class Slider : Track
     /// <summary>Stretched over its parent from the start of the track to the value.</summary>
     public UIRect? Fill { get; set; }
 
-    /// <summary>Keeps its size and is filled up to the value, in its own direction.</summary>
-    public Image? FillImage { get; set; }
-
     private protected override UIRect Rail => ((Handle ?? Fill)?.Transform.Parent ?? Transform).UIRect;
 
     public Tween TweenValue(float to, float duration) => valueProperty.Tween(this, to, duration);
@@ -28,6 +25,5 @@ public sealed class Slider : Track
         var fraction = Numbers.InverseLerp(MinValue, MaxValue, Value);
         Span(Fill, 0, fraction);
         Span(Handle, fraction, fraction);
-        FillImage?.FillAmount = fraction;
     }
 }

@@ -1,6 +1,6 @@
 namespace Encore.Engine.UI;
 
-/// <summary>Tells a row or a column what size to give this entity, or any layout to pass it over.</summary>
+/// <summary>Tells a row or a column what size to give this entity.</summary>
 public sealed class LayoutElement : Component
 {
     /// <summary>Negative to keep the rectangle's own.</summary>
@@ -8,8 +8,6 @@ public sealed class LayoutElement : Component
 
     /// <summary>Negative to keep the rectangle's own.</summary>
     public float PreferredHeight { get; set; } = -1;
-
-    public bool IgnoreLayout { get; set; }
 
     internal Vector2 Size =>
         new(PreferredWidth < 0 ? UIRect.Size.X : PreferredWidth, PreferredHeight < 0 ? UIRect.Size.Y : PreferredHeight);

@@ -66,7 +66,7 @@ public abstract class LayoutGroup : Component
         cells.Clear();
         foreach (var child in Transform.ChildList)
         {
-            if (child.Entity.ActiveSelf && child.GetComponent<LayoutElement>() is not { IgnoreLayout: true })
+            if (child.Entity.ActiveSelf)
                 cells.Add(child.UIRect);
         }
     }

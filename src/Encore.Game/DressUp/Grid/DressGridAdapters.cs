@@ -5,7 +5,7 @@ public sealed class MyGridItemViewsHolder<TCell> : CellViewsHolder where TCell :
 {
     public TCell gridAdapterItem = null!;
 
-    protected override void CollectViews() => gridAdapterItem = Root.Require<TCell>();
+    protected override void FindParts() => gridAdapterItem = Root.Require<TCell>();
 }
 
 /// <summary>Binds the categories to the cells of their grid.</summary>

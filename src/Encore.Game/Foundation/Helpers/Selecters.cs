@@ -14,7 +14,7 @@ public static class TransformSelecter
 /// <summary>Finds an active entity anywhere in the scene by the naming habits of scenes.</summary>
 public static class EntitySelecter
 {
-    private static SceneManager Scenes => World.Current.Scenes;
+    private static SceneKeeper Scenes => World.Current.Scenes;
 
     public static Entity? Find(string name) => Scenes.FindEntity(name) ?? Scenes.FindEntity(name.ToLowerInvariant());
 

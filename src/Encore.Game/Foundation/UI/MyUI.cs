@@ -47,7 +47,7 @@ public static partial class MyUI
     {
         Sort(target, false, 0);
         if (withRay)
-            Of(target)?.GetOrAddComponent<GraphicRaycaster>();
+            Of(target)?.GetOrAddComponent<HitTester>();
     }
 
     /// <summary>How far the held pointer is from the entity, in world units; the largest float while it is not held.</summary>

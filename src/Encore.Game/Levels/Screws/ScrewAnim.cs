@@ -56,7 +56,7 @@ public abstract class ScrewAnim : DragItemAnimLauncher
     protected virtual void OpenControl()
     {
         MyUI.FadeWithRay(rotatingTouchControl, 1, FadeSeconds);
-        rotatingTouchControl.Entity.GetOrAddComponent<GraphicRaycaster>();
+        rotatingTouchControl.Entity.GetOrAddComponent<HitTester>();
         if (Tightens)
             ShowEndState();
     }

@@ -27,7 +27,7 @@ public sealed class EyeFollowMouse : Component
             return;
         }
 
-        var eye = canvas.Transform.InverseTransformPoint(Transform.Position).XY();
+        var eye = canvas.Transform.PointToLocal(Transform.Position).XY();
         var toFinger = CoordinateConversion.Screen2UI(Pointer.Position, canvas) - eye;
         if (toFinger.Length() >= BlindSpot)
             UIRect.AnchoredPosition = toFinger.Normalized() * new Vector2(xMax, yMax);

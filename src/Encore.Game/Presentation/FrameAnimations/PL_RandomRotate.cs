@@ -18,7 +18,7 @@ public sealed class PL_RandomRotate : Component
     protected override void Start()
     {
         randomRot();
-        InvokeRepeating(nameof(randomRot), 0, rotateEverySecond);
+        InvokeEvery(nameof(randomRot), 0, rotateEverySecond);
     }
 
     protected override void Update() =>

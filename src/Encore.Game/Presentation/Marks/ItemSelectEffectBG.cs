@@ -30,7 +30,7 @@ public sealed class ItemSelectEffectBG : Component
     private static ItemSelectEffectBG CreateShared()
     {
         var highlight = EntityTools.CreateEntity("ItemSelectEffectBGTemplate", null)!;
-        highlight.Require<Image>().RaycastTarget = false;
+        highlight.Require<Image>().TakesTouches = false;
         return highlight.Require<ItemSelectEffectBG>();
     }
 }

@@ -26,8 +26,8 @@ public static class ParticleTools
     public static void setParticleSystemSortingLayer(ParticleSystem? particles, int order) => particles?.SortingOrder = order;
 
     public static void setMeshRenderSortingLayerByActor(Entity? actor, int order) =>
-        setMeshRenderSortingLayer(actor?.GetComponent<RibbonRenderer>(), order);
+        setMeshRenderSortingLayer(actor?.GetComponent<LineRenderer>(), order);
 
     /// <summary>Lines and trails are the engine's only free-form meshes.</summary>
-    public static void setMeshRenderSortingLayer(RibbonRenderer? renderer, int order) => renderer?.SortingOrder = order;
+    public static void setMeshRenderSortingLayer(LineRenderer? renderer, int order) => renderer?.SortingOrder = order;
 }

@@ -24,7 +24,7 @@ public sealed class ProgressBar2 : ProgressBar
         if (headImg.Exists())
         {
             headImg.SetParent(headImgEndPos);
-            var start = headImgEndPos.InverseTransformPoint(headImgStartPos.Position);
+            var start = headImgEndPos.PointToLocal(headImgStartPos.Position);
             headImg.TweenLocalMove(start * (1 - value), duration).WithEase(Ease.Linear);
         }
 

@@ -56,7 +56,7 @@ public sealed class ArrowOrbitBtn : Component
         var canvas = Entity.GetOrAddComponent<Canvas>();
         canvas.OverrideSorting = true;
         canvas.SortingOrder = SortingOrder;
-        Entity.GetOrAddComponent<GraphicRaycaster>();
+        Entity.GetOrAddComponent<HitTester>();
         MyUI.FadeWithRay(Transform, 1, FadeTime);
     }
 

@@ -12,7 +12,6 @@ public sealed class InputNavigator : Component
     protected override void Update()
     {
         _keyDown = Keyboard.AnyWentDown && NavigationKeys.Any(Keyboard.WentDown);
-        // An input field that is selected is ready for typing.
         if (_keyDown)
             system?.Selected = system.FindBelow() ?? system.FirstSelected;
     }

@@ -39,7 +39,7 @@ public sealed class UIDragAbility : Component
     {
         Entity.GetOrAddComponent<PointerDown>().trigger.AddListener(Touch);
         canvas = Entity.GetOrAddComponent<Canvas>();
-        Entity.GetOrAddComponent<GraphicRaycaster>();
+        Entity.GetOrAddComponent<HitTester>();
     }
 
     protected override void Update()

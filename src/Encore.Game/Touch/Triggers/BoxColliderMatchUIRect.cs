@@ -59,8 +59,8 @@ public sealed class BoxColliderMatchUIRect : Component
             var child = parent.GetChild(i);
             foreach (var corner in s_Corners)
             {
-                var inWorld = child.TransformPoint(child.UIRect.Rect.At(corner).WithZ(0));
-                bounds = bounds.Including(Transform.InverseTransformPoint(inWorld).XY());
+                var inWorld = child.PointToWorld(child.UIRect.Rect.At(corner).WithZ(0));
+                bounds = bounds.Including(Transform.PointToLocal(inWorld).XY());
             }
 
             IncludeDescendants(child);

@@ -44,15 +44,4 @@ public sealed class EffectsTests
         Assert.Equal(new Color32(255, 0, 0, 255), screen.GetPixel(867, 475));
         Assert.Equal(screen.GetPixel(0, 0), screen.GetPixel(867, 420));
     }
-
-    [Fact]
-    public void ATrailFollowsItsEntityAndDiesAway()
-    {
-        using var game = TestGame.OnCanvas("Comet: { TrailRenderer: { width: 20, color: '#ff0000' } }");
-        game.Find("Comet").Transform.Position = new Vector3(2, 0, 0);
-        game.Step();
-        Assert.Equal(255, Screen.Capture().GetPixel(767, 375).R);
-        game.Wait(0.5f);
-        Assert.True(game.World.Draw().Vertices.IsEmpty);
-    }
 }

@@ -36,12 +36,17 @@ public sealed class PointerTests
         Assert.Equal("enter down up exit", probe.Take());
     }
 
-    [Fact]
-    public void APressAndReleaseInOneFrameAreBothSeen()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APressAndReleaseInOneFrameAreBothSeen(bool losesFocus)
     {
         using var game = new TestGame();
         game.World.Input.Press(0, Vector2.One);
-        game.World.Input.Release(0, Vector2.One);
+        if (losesFocus)
+            game.World.Input.ReleaseAll();
+        else
+            game.World.Input.Release(0, Vector2.One);
 
         game.Step();
         Assert.True(Pointer.WentDown && Pointer.IsHeld);

@@ -69,11 +69,11 @@ public sealed class EntityTests
             To: { at: [-200, 0], angle: [0, 180, 0], scale: 0.5, size: 400 }
             """);
         var tool = game.Find("Tool").Transform;
-        var corner = tool.TransformPoint(new Vector3(50, 50, 0));
+        var corner = tool.PointToWorld(new Vector3(50, 50, 0));
 
         tool.SetParent(game.Find("To").Transform);
 
-        Assert.True(Vector3.Distance(corner, tool.TransformPoint(new Vector3(50, 50, 0))) < 1e-3f);
+        Assert.True(Vector3.Distance(corner, tool.PointToWorld(new Vector3(50, 50, 0))) < 1e-3f);
     }
 
     [Theory]

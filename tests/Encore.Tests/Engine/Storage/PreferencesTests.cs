@@ -21,6 +21,7 @@ public sealed class PreferencesTests
     [Theory]
     [InlineData("{ \"level\": 4, \"vol")]
     [InlineData("[1, 2]")]
+    [InlineData("{ \"level\": 1e999 }")]
     public void AnUnreadableFileIsSetAsideAndTheGameStartsFresh(string damaged)
     {
         using var game = new TestGame();

@@ -96,9 +96,9 @@ public sealed class TweenTests : IDisposable
     public void ASequencePlaysItsStepsInTurnAndCompletesThemAllWhenHurried()
     {
         var sequence = Tween.Sequence(box)
-            .Append(box.TweenLocalMoveX(100, 1)).Join(box.TweenScale(2, 1))
-            .AppendPause(0.5f)
-            .Append(box.TweenLocalMoveX(0, 1))
+            .Append(box.TweenLocalMoveX(100, 1))
+            .Append(box.TweenScale(2, 0.2f).WithDelay(0.1f))
+            .Append(box.TweenLocalMoveX(0, 1).WithDelay(0.2f))
             .OnComplete(() => completions++);
         game.Wait(1.4f);
         Assert.Equal((100, 2), (X, box.LocalScale.X));

@@ -65,23 +65,19 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void TheNavigationKeyGoesDownThroughTheFieldsAndRoundAgain()
+    public void TheNavigationKeyGoesDownThroughTheControlsAndRoundAgain()
     {
         using var game = TestGame.OnCanvas("""
             InputNavigator: {}
-            Upper: { at: [0, 100], Text: {}, InputField: { text: . } }
-            Lower: { at: [0, -100], Text: {}, InputField: { text: . } }
+            Upper: { at: [0, 100], Button: {} }
+            Lower: { at: [0, -100], Button: {} }
             """);
         UISelection.Current.FirstSelected = game.Find("Upper");
 
-        foreach (var typed in "abc")
+        foreach (var expected in (string[])["Upper", "Lower", "Upper"])
         {
             game.PressKey(Key.Tab);
-            game.World.Input.Type($"{typed}!");
-            game.Step();
-            game.PressKey(Key.Backspace);
+            Assert.Equal(expected, UISelection.Current.Selected?.Name);
         }
-
-        Assert.Equal(("ac", "b"), (game.Get<Text>("Upper").Value, game.Get<Text>("Lower").Value));
     }
 }

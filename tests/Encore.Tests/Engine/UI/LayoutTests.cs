@@ -14,7 +14,6 @@ public sealed class LayoutTests
               ContentFitter: { horizontal: true, vertical: true }
               First: { size: [100, 40] }
               Off: { active: false }
-              Loose: { LayoutElement: { ignoreLayout: true } }
               Second: { size: [50, 60] }
               Last: { LayoutElement: { preferredWidth: 60, preferredHeight: 80 } }
             """);

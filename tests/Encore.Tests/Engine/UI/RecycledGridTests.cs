@@ -10,7 +10,7 @@ public sealed class RecycledGridTests
               size: [200, 300]
               touch: true
               RectClip: {}
-              ScrollList: { inertia: false }
+              ScrollList: {}
               NumberGrid: { cellTemplate: Cell, columns: 2 }
               Cells: { anchor: top, pivot: top }
               Cell: { active: false, Text: {} }

@@ -1,7 +1,7 @@
 namespace Encore.Engine.Scenes;
 
 /// <summary>Loads scenes, and holds the entities of the active one and those that outlive it.</summary>
-public sealed class SceneManager(Resources resources)
+public sealed class SceneKeeper(Resources resources)
 {
     private const string BuildOrderFile = "build-order.yaml";
     private readonly Queue<SceneLoad> loads = new();
@@ -26,8 +26,6 @@ public sealed class SceneManager(Resources resources)
             .Union(resources.Content.List("scenes", ".yaml"))
             .Where(Exists),
     ];
-
-    public IReadOnlyList<Transform> Roots => RootList;
 
     internal List<Transform> RootList { get; } = [];
 
@@ -100,7 +98,7 @@ public sealed class SceneManager(Resources resources)
     private void Enter(string name, EntityBuilder scene)
     {
         var world = World.Current;
-        Leaving?.Invoke();
+        Callbacks.Run(Leaving);
         while (RootList.Find(root => !root.Entity.SurvivesLoads) is { } old)
             old.Entity.DestroyNow();
         if (!world.DelayedCalls.KeepAlive)
@@ -113,7 +111,7 @@ public sealed class SceneManager(Resources resources)
         foreach (var root in scene.Roots)
             root.Transform.Link(null, keepWorldPlace: false);
         world.Lifecycle.Refresh([.. scene.Roots]);
-        Entered?.Invoke();
+        Callbacks.Run(Entered);
     }
 
     private static bool IsAt(Entity entity, string path) =>

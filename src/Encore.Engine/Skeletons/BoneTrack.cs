@@ -14,7 +14,7 @@ internal enum KeyEase
 internal readonly record struct Keyframe(float Time, float Value);
 
 /// <summary>The keys of one channel of one bone. A track has its own length, so clips of different lengths can be mixed.</summary>
-internal sealed record Track(int Bone, PoseChannel Channel, Keyframe[] Keys, KeyEase Ease, float Length, bool Loops)
+internal sealed record BoneTrack(int Bone, PoseChannel Channel, Keyframe[] Keys, KeyEase Ease, float Length, bool Loops)
 {
     public float ValueAt(float time)
     {
@@ -47,7 +47,7 @@ internal sealed record Track(int Bone, PoseChannel Channel, Keyframe[] Keys, Key
 }
 
 /// <summary>An animation: its tracks, of which later ones win, and the clip that follows once its length has passed.</summary>
-internal sealed record Clip(Track[] Tracks, float Length, string? Then)
+internal sealed record Clip(BoneTrack[] Tracks, float Length, string? Then)
 {
     public static readonly Clip None = new([], 1, null);
 }
