@@ -28,6 +28,6 @@ public static class ParticleTools
     public static void setMeshRenderSortingLayerByActor(Entity? actor, int order) =>
         setMeshRenderSortingLayer(actor?.GetComponent<LineRenderer>(), order);
 
-    /// <summary>Lines and trails are the engine's only free-form meshes.</summary>
+    /// <summary>Lines are the engine's only free-form meshes.</summary>
     public static void setMeshRenderSortingLayer(LineRenderer? renderer, int order) => renderer?.SortingOrder = order;
 }
