@@ -1,5 +1,6 @@
 namespace Encore.Tests.Engine;
 
+/// <summary>Clips move bones, and the friends have all that their clips need.</summary>
 public sealed class SkeletonTests
 {
     private const string Clips = """

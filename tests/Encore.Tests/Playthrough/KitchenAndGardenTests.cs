@@ -1,5 +1,6 @@
 namespace Encore.Tests.Playthrough;
 
+/// <summary>The kitchen, the fruit stand and the garden, played by pointer alone.</summary>
 public sealed class KitchenAndGardenTests
 {
     [Fact]

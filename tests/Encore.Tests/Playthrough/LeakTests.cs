@@ -1,6 +1,6 @@
 namespace Encore.Tests.Playthrough;
 
-// Alone, because the memory of the whole process is measured.
+/// <summary>Nothing piles up from scene to scene. It runs alone, because the memory of the whole process is measured.</summary>
 [Collection(nameof(LeakTests))]
 [CollectionDefinition(nameof(LeakTests), DisableParallelization = true)]
 public sealed class LeakTests

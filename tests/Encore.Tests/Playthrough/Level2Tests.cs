@@ -1,5 +1,6 @@
 namespace Encore.Tests.Playthrough;
 
+/// <summary>The lost song, found and sent by pointer alone.</summary>
 public sealed class Level2Tests
 {
     [Theory]

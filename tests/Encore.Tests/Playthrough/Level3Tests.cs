@@ -1,5 +1,6 @@
 namespace Encore.Tests.Playthrough;
 
+/// <summary>The broken bass, mended by pointer alone.</summary>
 public sealed class Level3Tests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Encore.Tests.Playthrough;
 
+/// <summary>The dressing room, played by pointer alone.</summary>
 public sealed class Level4Tests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Encore.Tests.Playthrough;
 
+/// <summary>The concert, played by pointer alone.</summary>
 public sealed class Level5Tests
 {
     private static readonly string[] Band = ["Singer", "Bassist", "Drummer"];

@@ -1,5 +1,6 @@
 namespace Encore.Tests.Playthrough;
 
+/// <summary>The doll's boutique, played by pointer alone.</summary>
 public sealed class WardrobeTests
 {
     [Fact]

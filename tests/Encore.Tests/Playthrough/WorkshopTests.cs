@@ -1,5 +1,6 @@
 namespace Encore.Tests.Playthrough;
 
+/// <summary>The building game, played by pointer alone.</summary>
 public sealed class WorkshopTests
 {
     private const string Star =

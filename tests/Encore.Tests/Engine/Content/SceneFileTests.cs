@@ -1,5 +1,6 @@
 namespace Encore.Tests.Engine.Content;
 
+/// <summary>Reading scenes and templates, and naming their mistakes.</summary>
 public sealed class SceneFileTests : IDisposable
 {
     private readonly string content = Directory.CreateTempSubdirectory("encore-content-").FullName;

@@ -1,5 +1,6 @@
 namespace Encore.Tests.Engine.Drawing;
 
+/// <summary>What ends up on the screen.</summary>
 public sealed class DrawingTests
 {
     private static readonly Color32 Red = new(255, 0, 0, 255);

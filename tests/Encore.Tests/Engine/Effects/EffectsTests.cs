@@ -1,5 +1,6 @@
 namespace Encore.Tests.Engine;
 
+/// <summary>Particles and the other renderers that need no rectangle.</summary>
 public sealed class EffectsTests
 {
     private const string Fountain = """

@@ -1,5 +1,6 @@
 namespace Encore.Tests.Engine.Input;
 
+/// <summary>Which entity a finger reaches, and what it hears.</summary>
 public sealed class PointerTests
 {
     [Theory]

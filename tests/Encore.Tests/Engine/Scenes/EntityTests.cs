@@ -1,5 +1,6 @@
 namespace Encore.Tests.Engine.Scenes;
 
+/// <summary>The life, hierarchy and copying of entities.</summary>
 public sealed class EntityTests
 {
     [Fact]

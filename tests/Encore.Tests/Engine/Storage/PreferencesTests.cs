@@ -1,5 +1,6 @@
 namespace Encore.Tests.Engine.Storage;
 
+/// <summary>The preference store keeps its values through restarts and damage.</summary>
 public sealed class PreferencesTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Encore.Tests.Engine.Timing;
 
+/// <summary>Routines, invokes and delayed calls.</summary>
 public sealed class TimingTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Encore.Tests.Engine;
 
+/// <summary>Tweens: their motions, timing and endings.</summary>
 public sealed class TweenTests : IDisposable
 {
     private readonly TestGame game = TestGame.OnCanvas("Box: { size: [100, 100] }");

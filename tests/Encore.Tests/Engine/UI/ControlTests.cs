@@ -1,5 +1,6 @@
 namespace Encore.Tests.Engine.UI;
 
+/// <summary>Scroll lists, sliders and the keyboard's selection.</summary>
 public sealed class ControlTests
 {
     private const string List = """

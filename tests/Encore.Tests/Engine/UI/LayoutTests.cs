@@ -1,5 +1,6 @@
 namespace Encore.Tests.Engine.UI;
 
+/// <summary>Rows, columns and grids.</summary>
 public sealed class LayoutTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Encore.Tests.Engine;
 
+/// <summary>A long list is shown with only a few cells.</summary>
 public sealed class RecycledGridTests
 {
     [Fact]

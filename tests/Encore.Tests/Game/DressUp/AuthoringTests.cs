@@ -1,5 +1,6 @@
 namespace Encore.Tests.Game;
 
+/// <summary>Building a dress-up scene from its data.</summary>
 public sealed class AuthoringTests
 {
     private const string Drawing = """

@@ -1,5 +1,6 @@
 namespace Encore.Tests.Game.DressUp;
 
+/// <summary>The panel of choices that swaps what is on show.</summary>
 public sealed class ChangePanelTests
 {
     private const string Scene = """

@@ -1,5 +1,6 @@
 namespace Encore.Tests.Game.DressUp;
 
+/// <summary>Choosing, wearing and saving a look.</summary>
 public sealed class DressUpTests
 {
     private const string Mask =

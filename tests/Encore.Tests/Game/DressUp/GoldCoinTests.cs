@@ -1,5 +1,6 @@
 namespace Encore.Tests.Game;
 
+/// <summary>The coin counter and the coins that fly to it.</summary>
 public sealed class GoldCoinTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Encore.Tests.Game.Foundation;
 
+/// <summary>The shared fades, moves and punches of the UI.</summary>
 public sealed class MyUITests : IDisposable
 {
     private readonly TestGame game = TestGame.OnCanvas("Panel: { at: [100, 0], picture: tools/broom, Child: { at: [10, 10] } }");

@@ -124,13 +124,13 @@ public sealed class SceneLoaderTests
     {
         var adverts = new FakeAdverts();
         using var game = TestGame.Open("Loading", adverts.Setup);
-        var button = game.Find("Band");
+        var button = game.Find("Backdrop");
         button.AddComponent<Button>();
         button.AddComponent<ReloadScene>();
         game.Step();
         game.Tap(button);
         game.Wait(1.2f);
-        Assert.True(button.IsDestroyed && game.CanTouch("Band"));
+        Assert.True(button.IsDestroyed && game.CanTouch("Backdrop"));
         Assert.Empty(adverts.Calls);
     }
 

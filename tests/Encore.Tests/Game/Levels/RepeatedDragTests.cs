@@ -1,5 +1,6 @@
 namespace Encore.Tests.Game.Levels;
 
+/// <summary>Jobs in which a tool visits one target after another.</summary>
 public sealed class RepeatedDragTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Encore.Tests.Game.Levels;
 
+/// <summary>Screws are turned in and out, each by its own tool.</summary>
 public sealed class ScrewTests
 {
     private const string Wrench = "dragItemRotateSlot: Rock, dragItemSlot: Grip";

@@ -1,5 +1,6 @@
 namespace Encore.Tests.Game.Levels;
 
+/// <summary>What the band wears on stage.</summary>
 public sealed class StageCostumeTests
 {
     [Fact]

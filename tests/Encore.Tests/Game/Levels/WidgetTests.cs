@@ -1,5 +1,6 @@
 namespace Encore.Tests.Game.Levels;
 
+/// <summary>Clocks, scoreboards and other small parts of levels.</summary>
 public sealed class WidgetTests
 {
     private static readonly string Figures = string.Join(", ", Enumerable.Range(0, 11).Select(n => $"N{n}/: {{}}"));

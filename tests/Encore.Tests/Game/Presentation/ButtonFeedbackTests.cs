@@ -1,5 +1,6 @@
 namespace Encore.Tests.Game.Presentation;
 
+/// <summary>How buttons answer a press.</summary>
 public sealed class ButtonFeedbackTests
 {
     [Fact]

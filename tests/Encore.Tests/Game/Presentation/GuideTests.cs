@@ -1,5 +1,6 @@
 namespace Encore.Tests.Game;
 
+/// <summary>The hand, arrows and rings that show the child what to do.</summary>
 public sealed class GuideTests
 {
     private static readonly Vector3 Tool = new(-3, 0, 0);

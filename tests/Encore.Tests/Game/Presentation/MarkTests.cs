@@ -1,5 +1,6 @@
 namespace Encore.Tests.Game;
 
+/// <summary>Stars, ticks and other marks of work done.</summary>
 public sealed class MarkTests
 {
     [Theory]

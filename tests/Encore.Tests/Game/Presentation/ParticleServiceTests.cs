@@ -1,5 +1,6 @@
 namespace Encore.Tests.Game;
 
+/// <summary>Named effects are played where they are asked for, and cleared away.</summary>
 public sealed class ParticleServiceTests
 {
     private const string NamedEffects = """

@@ -1,5 +1,6 @@
 namespace Encore.Tests.Game.Touch;
 
+/// <summary>Joining the dots.</summary>
 public sealed class DotLineTests
 {
     private const string Dot =

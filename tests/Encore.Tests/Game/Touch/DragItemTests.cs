@@ -1,5 +1,6 @@
 namespace Encore.Tests.Game.Touch;
 
+/// <summary>Tools that are dragged to their targets.</summary>
 public sealed class DragItemTests
 {
     private static readonly Vector3 Home = new(400, 0, 0);

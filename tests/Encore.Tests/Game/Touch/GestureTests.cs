@@ -1,5 +1,6 @@
 namespace Encore.Tests.Game.Touch;
 
+/// <summary>Turning, stirring and tracing.</summary>
 public sealed class GestureTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Encore.Tests.Game.Touch;
 
+/// <summary>Scrolling lists, and the items that are pulled out of them.</summary>
 public sealed class ListTests
 {
     private const string Palette = """

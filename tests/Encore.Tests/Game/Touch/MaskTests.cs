@@ -1,5 +1,6 @@
 namespace Encore.Tests.Game.Touch;
 
+/// <summary>Pictures that are rubbed on or rubbed away.</summary>
 public sealed class MaskTests
 {
     private const string Brush = """

@@ -1,5 +1,6 @@
 namespace Encore.Tests.Game.Touch;
 
+/// <summary>Tools that follow the finger and rub or spray.</summary>
 public sealed class RubbingTests
 {
     private const string Rubs =

@@ -1,5 +1,6 @@
 namespace Encore.Tests.Game.Touch;
 
+/// <summary>Steps take their turns one after another.</summary>
 public sealed class SequenceTests
 {
     [Fact]
