@@ -5,6 +5,8 @@ namespace Encore.Desktop.Native;
 /// <summary>Keeps the program small. Loading a scene churns through far more memory than playing it needs.</summary>
 public static partial class Memory
 {
+    private const int Megabyte = 1 << 20;
+    private const int TrimThreshold = -1;
     private const int MmapThreshold = -3;
     private const int MostArenas = -8;
 
@@ -16,7 +18,8 @@ public static partial class Memory
         if (!HasGnuAllocator)
             return;
         SetAllocatorOption(MostArenas, 4);
-        SetAllocatorOption(MmapThreshold, 512 * 1024);
+        SetAllocatorOption(MmapThreshold, 3 * Megabyte);
+        SetAllocatorOption(TrimThreshold, 8 * Megabyte);
     }
 
     /// <summary>Gives back all that is no longer used. It pauses the program, so it is for when a change of scene hides that.</summary>

@@ -47,12 +47,12 @@ internal sealed unsafe class WindowRenderer : IDisposable
 
     public void Dispose() => SDL_DestroyRenderer(renderer);
 
-    private static void UploadChanges(ReadOnlySpan<Color32> pixels, (nint Texture, Raster Raster) to)
+    private static void UploadChanges(ReadOnlySpan<Pixel> pixels, (nint Texture, Raster Raster) to)
     {
         var (area, width) = (to.Raster.Changed, to.Raster.Width);
         var rect = new SDL_Rect { x = area.X, y = area.Y, w = area.Width, h = area.Height };
-        fixed (Color32* first = &pixels[area.Y * width + area.X])
-            SDL_UpdateTexture((SDL_Texture*)to.Texture, &rect, (nint)first, width * sizeof(Color32));
+        fixed (Pixel* first = &pixels[area.Y * width + area.X])
+            SDL_UpdateTexture((SDL_Texture*)to.Texture, &rect, (nint)first, width * sizeof(Pixel));
         to.Raster.Changed = Rectangle.Empty;
     }
 
@@ -84,7 +84,7 @@ internal sealed unsafe class WindowRenderer : IDisposable
         var texture = (SDL_Texture*)textures.GetValueOrDefault(raster).Texture;
         if (texture is null)
         {
-            texture = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, raster.Width, raster.Height);
+            texture = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_BGRA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, raster.Width, raster.Height);
             raster.Changed = new Rectangle(0, 0, raster.Width, raster.Height);
         }
 

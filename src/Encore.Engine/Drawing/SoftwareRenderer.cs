@@ -17,9 +17,9 @@ internal static class SoftwareRenderer
         }
     });
 
-    private static unsafe void DrawTextured(SKCanvas canvas, DrawList list, Batch batch, ReadOnlySpan<Color32> pixels, SKImageInfo info)
+    private static unsafe void DrawTextured(SKCanvas canvas, DrawList list, Batch batch, ReadOnlySpan<Pixel> pixels, SKImageInfo info)
     {
-        fixed (Color32* address = pixels)
+        fixed (Pixel* address = pixels)
         {
             using var image = SKImage.FromPixels(info, (nint)address);
             using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));

@@ -41,7 +41,7 @@ public sealed class Texture : Picture
         if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > longestSide)
             return null;
         var decoded = new PlainRaster(codec.Info.Width, codec.Info.Height);
-        fixed (Color32* address = decoded.Pixels)
+        fixed (Pixel* address = decoded.Pixels)
             return codec.GetPixels(decoded.Info, (nint)address) == SKCodecResult.Success ? new Texture(decoded) : null;
     }
 
@@ -88,10 +88,7 @@ public sealed class Texture : Picture
             var from = pixels.AsSpan(y * Width + changed.X, changed.Width);
             var to = raster.Pixels.AsSpan((Height - 1 - y) * Width + changed.X, changed.Width);
             for (var x = 0; x < from.Length; x++)
-            {
-                var p = from[x];
-                to[x] = p.A == 255 ? p : new Color32((byte)(p.R * p.A / 255), (byte)(p.G * p.A / 255), (byte)(p.B * p.A / 255), p.A);
-            }
+                to[x] = Pixel.From(from[x]);
         }
 
         raster.Changed = Join(raster.Changed, changed with { Y = Height - changed.Bottom });
