@@ -36,6 +36,22 @@ public sealed class Level2Tests
     }
 
     [Fact]
+    public void TheHandStopsPointingAtANotebookThatWasSnatchedBeforeItsHintBegan()
+    {
+        using var game = TestGame.Open("Level2");
+        new Level2Walkthrough().PlayUntil(game, () => game.CanTouch("Notebook") && game.Get<DragItem>("Notebook").isActive);
+        game.Press("Notebook");
+        game.Get<DragItem>("Notebook").ShowGuideLoop();
+        game.MoveTo("Mat");
+        game.Release();
+        for (var look = 0; look < 50; look++)
+        {
+            game.Wait(0.1f);
+            Assert.False(Guide.Instance.isLineGuide);
+        }
+    }
+
+    [Fact]
     public void TheLaunchBringsFourSecondsOfFlightAndTenOfSong()
     {
         using var game = TestGame.Open("Level2");

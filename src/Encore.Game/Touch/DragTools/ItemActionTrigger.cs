@@ -85,6 +85,9 @@ public class ItemActionTrigger : Component
                 msgTargetGOs.RemoveAt(index);
         }
 
+        // A hint that began while the tool was already in the hand has had no press to end it.
+        if (targetTrans.Count == 0)
+            parentDragItem.HideGuideLoop();
         Act(target, receiver);
         if (targetTrans.Count == 0)
             finMsg.SendMessage();
