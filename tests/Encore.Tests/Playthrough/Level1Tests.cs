@@ -30,7 +30,7 @@ public sealed class Level1Tests
         new Level1Walkthrough { Fumbles = fumbles }.Play(game);
 
         Assert.All(["Cobweb1", "Litter", "Hole1", "Shabby", "DustSheet"], name => Assert.False(game.IsVisible(name), name));
-        Assert.All(["Window", "Floor", "Low4", "Rug", "CurtainCall/Zuri"], name => Assert.True(game.IsVisible(name), name));
+        Assert.All(["Window", "Floor", "PaintedWall", "Rug", "CurtainCall/Zuri"], name => Assert.True(game.IsVisible(name), name));
         Assert.Equal(language == "English", game.Get<Text>("Applause/Line/Words").Value.All(char.IsAscii));
 
         game.Wait(1);
