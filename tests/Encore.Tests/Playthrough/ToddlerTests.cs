@@ -21,7 +21,7 @@ public sealed class ToddlerTests
         {
             toddler.Burst(moves: 40);
             game.Wait(random.Next(2) * 4);
-            if (game.Scene != scene || MySceneLoader.SceneLoaderInstance is { Loading: true })
+            if (HasLeft())
                 ComeBack();
         }
 
@@ -30,6 +30,9 @@ public sealed class ToddlerTests
         new Toddler(game, seed).Burst(moves: 80);
         IWalkthrough.Of(scene).Play(game);
         game.LeaveByVictory();
+
+        bool HasLeft() =>
+            game.Scene != scene || MySceneLoader.SceneLoaderInstance is { Loading: true } || game.IsVisible(nameof(SceneTransition));
 
         void ComeBack()
         {
@@ -54,11 +57,13 @@ public sealed class ToddlerTests
     });
 
     [Theory]
-    [InlineData("Boot")]
-    [InlineData("Map")]
-    public void AfterHavocFromTheTitleOrTheMapAStopCanStillBeEntered(string first) => ForEachSeed(seed =>
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterHavocFromTheTitleOrTheMapAStopCanStillBeEntered(bool fromMap) => ForEachSeed(seed =>
     {
-        using var game = TestGame.Open(first, new TestSetup { Seed = seed });
+        using var game = TestGame.Open("Boot", new TestSetup { Seed = seed });
+        if (fromMap)
+            game.GoToMap();
         var toddler = new Toddler(game, seed) { MayLeave = true };
         for (var burst = 0; burst < 6; burst++)
             toddler.Burst(moves: 40);
