@@ -11,7 +11,7 @@ public static class DressUpMoves
     [
         .. model.entityDataList.OfType<DressUpDataItem>()
             .Where(layer => layer.Require<DressUpEntityCtrl>().IsShowing && !layer.isClearItem)
-            .Where(layer => layer.GetComponentInParent<CanvasGroup>() is not { Alpha: 0 })
+            .Where(layer => layer.FindAbove<CanvasGroup>() is not { Alpha: 0 })
             .Select(layer => $"{layer.typeName}/{layer.itemName}")
             .Distinct()
             .Order(StringComparer.Ordinal),

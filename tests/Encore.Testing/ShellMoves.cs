@@ -95,5 +95,5 @@ public static class ShellMoves
         what: $"{scene} has faded in");
 
     private static bool IsOpen(PlotDialogueDisplayCreater page) =>
-        page.Exists() && page.Entity.ActiveInHierarchy && page.Require<CanvasGroup>().BlocksRaycasts;
+        page.Exists() && page.Entity.IsActive && page.Require<CanvasGroup>().BlocksRaycasts;
 }

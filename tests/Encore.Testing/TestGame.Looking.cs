@@ -12,7 +12,7 @@ public sealed partial class TestGame
         var matches = World.Scenes.Entities(includeInactive: true)
             .Where(entity => entity.Name == last && entity.Path.EndsWith(ending, StringComparison.Ordinal))
             .ToList();
-        return matches.Find(IsVisible) ?? matches.Find(entity => entity.ActiveInHierarchy) ?? matches.FirstOrDefault();
+        return matches.Find(IsVisible) ?? matches.Find(entity => entity.IsActive) ?? matches.FirstOrDefault();
     }
 
     public T Get<T>(string name) where T : class => Find(name).Require<T>();
@@ -30,7 +30,7 @@ public sealed partial class TestGame
         for (var at = entity.Transform; at is not null; at = at.Parent)
             alpha *= at.GetComponent<CanvasGroup>()?.Alpha ?? 1;
         var scale = Vector2.Abs(entity.Transform.WorldScale.XY());
-        return entity.ActiveInHierarchy && alpha > 0.05f && MathF.Min(scale.X, scale.Y) > 0.0003f
+        return entity.IsActive && alpha > 0.05f && MathF.Min(scale.X, scale.Y) > 0.0003f
             && entity.UIRect.WorldBounds.Overlaps(World.Viewport.WorldBounds);
     }
 
@@ -55,12 +55,12 @@ public sealed partial class TestGame
             return null;
         float[] fractions = [0.5f, 0.3f, 0.7f, 0.1f, 0.9f];
         var spots =
-            from graphic in entity.GetComponentsInChildren<Graphic>().Where(graphic => graphic.TakesTouches).Take(8)
+            from graphic in entity.FindAllBelow<Graphic>().Where(graphic => graphic.TakesTouches).Take(8)
             let bounds = graphic.UIRect.WorldBounds.Intersect(World.Viewport.WorldBounds)
             from y in fractions
             from x in fractions
             select bounds.At(new Vector2(x, y));
         return spots.Cast<Vector2?>().FirstOrDefault(spot =>
-            World.Viewport.WorldBounds.Contains(spot!.Value) && World.Stage.HitTest(spot.Value)?.Transform.IsChildOf(entity.Transform) == true);
+            World.Viewport.WorldBounds.Contains(spot!.Value) && World.Stage.HitTest(spot.Value)?.Transform.IsWithin(entity.Transform) == true);
     }
 }

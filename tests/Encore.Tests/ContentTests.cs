@@ -26,5 +26,5 @@ public sealed class ContentTests
     [Fact]
     public void EveryPictureShowsSomething() => Assert.All(
         Content.List("art", ".svg"),
-        path => Assert.True(Picture.Load(Content, path).Pixels.ContainsAnyExcept(default(Color32))));
+        path => Assert.True(Picture.Load(Content, path).Pixels.ContainsAnyExcept(default(Rgba))));
 }

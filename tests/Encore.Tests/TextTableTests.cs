@@ -27,7 +27,7 @@ public sealed class TextTableTests
 
     private static Words Shown(string scene, Entity holder)
     {
-        var text = holder.GetComponentsInChildren<MyLocalizationTextItem>(includeInactive: true).Single();
+        var text = holder.FindAllBelow<MyLocalizationTextItem>(includeInactive: true).Single();
         return new Words(scene, text.englishValue, text.chineseValue);
     }
 

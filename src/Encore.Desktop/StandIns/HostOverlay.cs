@@ -53,7 +53,7 @@ internal sealed class HostOverlay : Component, IInputShield
 
     public void After(float realSeconds, Action action) => StartRoutine(Later(realSeconds, action));
 
-    public bool TakesFinger(Entity touched) => touched.Transform.IsChildOf(Transform);
+    public bool TakesFinger(Entity touched) => touched.Transform.IsWithin(Transform);
 
     /// <summary>A card takes every key, and the back key closes it.</summary>
     public bool TakesKey(Key key)
@@ -70,7 +70,7 @@ internal sealed class HostOverlay : Component, IInputShield
         Entity.KeepAcrossScenes();
         World.Input.Shield = this;
         Part("Banner/Close").Require<Button>().OnClick.AddListener(() => bannerClosed?.Invoke());
-        foreach (var button in Part("Cards").GetComponentsInChildren<Button>(includeInactive: true))
+        foreach (var button in Part("Cards").FindAllBelow<Button>(includeInactive: true))
             button.OnClick.AddListener(button.Name == "Leave" ? World.Quit : Close);
     }
 

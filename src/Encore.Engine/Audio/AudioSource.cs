@@ -19,7 +19,7 @@ public sealed class AudioSource : Component
     public void Play()
     {
         Stop();
-        if (clip is not null && IsActiveAndEnabled)
+        if (clip is not null && IsLive)
             voice = World.Audio.Play(clip, Gain, pitch, loop);
     }
 

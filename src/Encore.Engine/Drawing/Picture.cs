@@ -22,12 +22,12 @@ public abstract class Picture : IAsset<Picture>
     public Vector2 Pivot { get; private protected init; } = new(0.5f);
 
     /// <summary>All pixels at the natural size, row by row from the bottom.</summary>
-    public abstract ReadOnlySpan<Color32> Pixels { get; }
+    public abstract ReadOnlySpan<Rgba> Pixels { get; }
 
     public static Picture Load(ContentFolder content, string path) => SvgPicture.Open(content, path);
 
     /// <summary>The pixel counted from the lower left corner; outside the picture, the nearest one on its edge.</summary>
-    public Color32 GetPixel(int x, int y) => Pixels[Math.Clamp(y, 0, Height - 1) * Width + Math.Clamp(x, 0, Width - 1)];
+    public Rgba GetPixel(int x, int y) => Pixels[Math.Clamp(y, 0, Height - 1) * Width + Math.Clamp(x, 0, Width - 1)];
 
     /// <summary>The pixels to draw when the picture is shown at a multiple of its natural size.</summary>
     internal abstract Raster RasterAt(float magnification);

@@ -66,9 +66,9 @@ internal sealed class PlainRaster : Raster
     public override void Read<TState>(TState state, Action<ReadOnlySpan<Pixel>, TState> read) => read(Pixels, state);
 
     /// <summary>The pixels as a texture keeps them: straight alpha, bottom row first.</summary>
-    public Color32[] ToTexturePixels()
+    public Rgba[] ToTexturePixels()
     {
-        var result = new Color32[Pixels.Length];
+        var result = new Rgba[Pixels.Length];
         for (var y = 0; y < Height; y++)
         {
             var from = Pixels.AsSpan((Height - 1 - y) * Width, Width);

@@ -82,7 +82,7 @@ internal sealed class RasterCache(Viewport viewport, bool inBackground)
 
         public void MakeLater(int slot, float scale)
         {
-            if (pending.IsCompleted)
+            if (pending.IsCompletedSuccessfully)
                 pending = Start(slot, scale);
         }
 

@@ -54,11 +54,11 @@ public sealed class Stage(SceneKeeper scenes)
 
     private void Collect(Entity entity, Inherited inherited, bool skipInvisible)
     {
-        if (!entity.ActiveInHierarchy)
+        if (!entity.IsActive)
             return;
         foreach (var component in entity.ComponentList)
         {
-            if (component.IsActiveAndEnabled && component is IAffectsSubtree modifier)
+            if (component.IsLive && component is IAffectsSubtree modifier)
                 modifier.Affect(ref inherited);
         }
 
@@ -66,7 +66,7 @@ public sealed class Stage(SceneKeeper scenes)
             return;
         foreach (var component in entity.ComponentList)
         {
-            if (component.IsActiveAndEnabled && component is Renderer renderer)
+            if (component.IsLive && component is Renderer renderer)
             {
                 keys.Add(((long)(renderer.SortingOrder ?? inherited.Order) << 32) | (uint)entries.Count);
                 entries.Add((renderer, inherited));

@@ -13,7 +13,7 @@ internal sealed class SvgPicture : Picture
     private readonly ContentFolder content;
     private readonly string file;
     private SKPicture? drawing;
-    private Color32[]? pixels;
+    private Rgba[]? pixels;
 
     private SvgPicture(ContentFolder content, string file, int width, int height, Vector4 border)
         : base(Path.GetFileNameWithoutExtension(file), width, height)
@@ -22,7 +22,7 @@ internal sealed class SvgPicture : Picture
         (this.content, this.file) = (content, file);
     }
 
-    public override ReadOnlySpan<Color32> Pixels =>
+    public override ReadOnlySpan<Rgba> Pixels =>
         pixels ??= new PlainRaster(Width, Height, canvas => canvas.DrawPicture(Drawing)).ToTexturePixels();
 
     private SKPicture Drawing =>

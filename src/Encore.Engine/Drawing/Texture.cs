@@ -10,12 +10,12 @@ namespace Encore.Engine.Drawing;
 /// </summary>
 public sealed class Texture : Picture
 {
-    private readonly Color32[] pixels;
+    private readonly Rgba[] pixels;
     private PlainRaster? raster;
     private Rectangle changed;
 
     public Texture(int width, int height)
-        : this(Math.Max(1, width), Math.Max(1, height), new Color32[Math.Max(1, width) * Math.Max(1, height)])
+        : this(Math.Max(1, width), Math.Max(1, height), new Rgba[Math.Max(1, width) * Math.Max(1, height)])
     {
     }
 
@@ -24,14 +24,14 @@ public sealed class Texture : Picture
     {
     }
 
-    private Texture(int width, int height, Color32[] pixels)
+    private Texture(int width, int height, Rgba[] pixels)
         : base("", width, height)
     {
         this.pixels = pixels;
         changed = new Rectangle(0, 0, width, height);
     }
 
-    public override ReadOnlySpan<Color32> Pixels => pixels;
+    public override ReadOnlySpan<Rgba> Pixels => pixels;
 
     /// <summary>Decodes a PNG or JPEG file; null when the bytes are not a picture of a sane size.</summary>
     public static unsafe Texture? Decode(ReadOnlySpan<byte> file, int longestSide = 8192)
@@ -49,14 +49,14 @@ public sealed class Texture : Picture
     public static Texture CopyOf(Picture picture) => new(picture.Width, picture.Height, picture.Pixels.ToArray());
 
     /// <summary>Writes one pixel; one outside the texture is ignored.</summary>
-    public void SetPixel(int x, int y, Color32 color)
+    public void SetPixel(int x, int y, Rgba color)
     {
         if ((uint)x < Width && (uint)y < Height)
             Edit(x, y, 1, 1)[y * Width + x] = color;
     }
 
     /// <summary>All pixels, row by row from the bottom, for a caller that writes only inside the given rectangle.</summary>
-    public Span<Color32> Edit(int x, int y, int width, int height)
+    public Span<Rgba> Edit(int x, int y, int width, int height)
     {
         var area = Rectangle.Intersect(new Rectangle(x, y, width, height), new Rectangle(0, 0, Width, Height));
         if (area is { Width: > 0, Height: > 0 })
@@ -65,11 +65,11 @@ public sealed class Texture : Picture
     }
 
     /// <summary>All pixels, row by row from the bottom, to write anywhere.</summary>
-    public Span<Color32> Edit() => Edit(0, 0, Width, Height);
+    public Span<Rgba> Edit() => Edit(0, 0, Width, Height);
 
     public byte[] EncodePng()
     {
-        var topDown = new Color32[pixels.Length];
+        var topDown = new Rgba[pixels.Length];
         for (var y = 0; y < Height; y++)
             pixels.AsSpan(y * Width, Width).CopyTo(topDown.AsSpan((Height - 1 - y) * Width));
         var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);

@@ -85,7 +85,7 @@ public sealed partial class ParticleSystem : Renderer
         Pictures is [var first, ..] ? (first, Magnification(first)) : null;
 
     /// <summary>Starts this system and the active ones below it. A loop that already runs just goes on.</summary>
-    public void Play() => GetComponentsInChildren<ParticleSystem>().ForEach(static system => system.Begin());
+    public void Play() => FindAllBelow<ParticleSystem>().ForEach(static system => system.Begin());
 
     /// <summary>Plays a system whose entity was kept switched off until it was needed.</summary>
     public void ActivateAndPlay()
@@ -95,7 +95,7 @@ public sealed partial class ParticleSystem : Renderer
     }
 
     /// <summary>Stops this system and those below it from emitting. Particles in the air live out their lives.</summary>
-    public void Stop() => GetComponentsInChildren<ParticleSystem>(true).ForEach(static system => system.IsPlaying = false);
+    public void Stop() => FindAllBelow<ParticleSystem>(true).ForEach(static system => system.IsPlaying = false);
 
     protected override void OnEnable()
     {

@@ -25,7 +25,7 @@ internal static class Callbacks
             var component = entity.ComponentList[i];
             try
             {
-                if (component is THandler handler && (evenIfDisabled ? !component.IsDestroyed : component.IsActiveAndEnabled))
+                if (component is THandler handler && (evenIfDisabled ? !component.IsDestroyed : component.IsLive))
                     tell(handler, news);
             }
             catch (Exception exception)

@@ -58,15 +58,15 @@ internal sealed class PointerRouter(Stage stage, Viewport viewport)
     {
         var (from, to) = (pointer.Hovered.OrNull()?.Transform, entity?.Transform);
         pointer.Hovered = entity;
-        for (var left = from; left is not null && to?.IsChildOf(left) != true; left = left.Parent)
+        for (var left = from; left is not null && to?.IsWithin(left) != true; left = left.Parent)
             Send<IPointerExitHandler>(left.Entity, pointer, static (handler, p) => handler.OnPointerExit(p));
-        for (var entered = to; entered is not null && from?.IsChildOf(entered) != true; entered = entered.Parent)
+        for (var entered = to; entered is not null && from?.IsWithin(entered) != true; entered = entered.Parent)
             Send<IPointerEnterHandler>(entered.Entity, pointer, static (handler, p) => handler.OnPointerEnter(p));
     }
 
     private static Entity? Nearest<T>(Entity? entity)
     {
-        while (entity is not null && !entity.ComponentList.Exists(static component => component is T && component.IsActiveAndEnabled))
+        while (entity is not null && !entity.ComponentList.Exists(static component => component is T && component.IsLive))
             entity = entity.Transform.Parent?.Entity;
         return entity;
     }

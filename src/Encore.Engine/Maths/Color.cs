@@ -31,16 +31,16 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
         if (text.Length == 7)
             bits = (bits << 8) | 0xff;
-        return new Color32((byte)(bits >> 24), (byte)(bits >> 16), (byte)(bits >> 8), (byte)bits);
+        return new Rgba((byte)(bits >> 24), (byte)(bits >> 16), (byte)(bits >> 8), (byte)bits);
     }
 }
 
 /// <summary>One pixel of a texture: a colour with straight alpha, a byte a channel.</summary>
-public readonly record struct Color32(byte R, byte G, byte B, byte A)
+public readonly record struct Rgba(byte R, byte G, byte B, byte A)
 {
-    public static implicit operator Color(Color32 c) => new(c.R / 255f, c.G / 255f, c.B / 255f, c.A / 255f);
+    public static implicit operator Color(Rgba c) => new(c.R / 255f, c.G / 255f, c.B / 255f, c.A / 255f);
 
-    public static implicit operator Color32(Color c) => new(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
+    public static implicit operator Rgba(Color c) => new(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
 
     public static byte ToByte(float channel) => (byte)(Numbers.Clamp01(channel) * 255 + 0.5f);
 }

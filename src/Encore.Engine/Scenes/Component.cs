@@ -28,7 +28,7 @@ public abstract class Component : SceneObject
     }
 
     /// <summary>Whether the component is enabled and its entity active.</summary>
-    public bool IsActiveAndEnabled { get; private set; }
+    public bool IsLive { get; private set; }
 
     internal bool HasStarted { get; private set; }
 
@@ -89,16 +89,16 @@ public abstract class Component : SceneObject
     {
         if (IsDestroyed || Entity is null)
             return;
-        if (!created && Entity.ActiveInHierarchy)
+        if (!created && Entity.IsActive)
         {
             created = true;
             Call(static c => c.OnCreate());
         }
 
-        var shouldRun = enabled && Entity.ActiveInHierarchy && !IsDestroyed;
-        if (shouldRun == IsActiveAndEnabled)
+        var shouldRun = enabled && Entity.IsActive && !IsDestroyed;
+        if (shouldRun == IsLive)
             return;
-        IsActiveAndEnabled = shouldRun;
+        IsLive = shouldRun;
         if (shouldRun)
             World.Lifecycle.Enlist(this);
         Call(shouldRun ? static c => c.OnEnable() : static c => c.OnDisable());

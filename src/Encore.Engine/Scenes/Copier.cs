@@ -19,7 +19,7 @@ internal sealed class Copier
 
     private Entity CopyTree(Entity original)
     {
-        var copy = new Entity(original.Name, original.ActiveSelf) { Tag = original.Tag, Layer = original.Layer };
+        var copy = new Entity(original.Name, original.IsSwitchedOn) { Tag = original.Tag, Layer = original.Layer };
         copy.Transform.LocalPosition = original.Transform.LocalPosition;
         copy.Transform.LocalEulerAngles = original.Transform.LocalEulerAngles;
         copy.Transform.LocalScale = original.Transform.LocalScale;

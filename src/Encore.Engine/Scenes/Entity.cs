@@ -13,7 +13,7 @@ public sealed class Entity : SceneObject
     internal Entity(string name, bool active)
     {
         Name = name;
-        ActiveSelf = active;
+        IsSwitchedOn = active;
         Transform = new Transform { Entity = this };
         UIRect = new UIRect { Entity = this };
         ComponentList = [Transform, UIRect];
@@ -34,10 +34,10 @@ public sealed class Entity : SceneObject
     public IReadOnlyList<Component> Components => ComponentList;
 
     /// <summary>The entity's own switch, whatever its ancestors say.</summary>
-    public bool ActiveSelf { get; private set; }
+    public bool IsSwitchedOn { get; private set; }
 
     /// <summary>Whether the entity is in the world, and it and all its ancestors are switched on.</summary>
-    public bool ActiveInHierarchy { get; private set; }
+    public bool IsActive { get; private set; }
 
     public string Path => Transform.Parent is { } parent ? $"{parent.Entity.Path}/{Name}" : $"/{Name}";
 
@@ -51,9 +51,9 @@ public sealed class Entity : SceneObject
 
     public void SetActive(bool active)
     {
-        if (ActiveSelf == active || IsDestroyed)
+        if (IsSwitchedOn == active || IsDestroyed)
             return;
-        ActiveSelf = active;
+        IsSwitchedOn = active;
         RefreshActive();
     }
 
@@ -97,7 +97,7 @@ public sealed class Entity : SceneObject
             for (var i = entity.Transform.ChildCount - 1; i >= 0; i--)
             {
                 var child = entity.Transform.GetChild(i).Entity;
-                if (includeInactive || child.ActiveSelf)
+                if (includeInactive || child.IsSwitchedOn)
                     waiting.Push(child);
             }
         }
@@ -119,7 +119,7 @@ public sealed class Entity : SceneObject
 
     public override string ToString() => Path;
 
-    internal void SetActiveWhileAsleep(bool active) => ActiveSelf = active;
+    internal void SetActiveWhileAsleep(bool active) => IsSwitchedOn = active;
 
     internal void Attach(Transform? parent)
     {
@@ -132,10 +132,10 @@ public sealed class Entity : SceneObject
     /// <summary>Brings the active flags of the subtree up to date, and lists the components that this concerns.</summary>
     internal void UpdateActiveFlags(List<Component> changed)
     {
-        var active = ActiveSelf && !isBeingDestroyed && (Transform.Parent?.Entity.ActiveInHierarchy ?? IsSceneRoot);
-        if (active == ActiveInHierarchy)
+        var active = IsSwitchedOn && !isBeingDestroyed && (Transform.Parent?.Entity.IsActive ?? IsSceneRoot);
+        if (active == IsActive)
             return;
-        ActiveInHierarchy = active;
+        IsActive = active;
         changed.AddRange(ComponentList);
         foreach (var child in Transform.ChildList)
             child.Entity.UpdateActiveFlags(changed);

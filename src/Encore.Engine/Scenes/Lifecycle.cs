@@ -19,7 +19,7 @@ internal sealed class Lifecycle
         var end = changed.Count;
         for (var i = first; i < end; i++)
         {
-            if (!changed[i].Entity.ActiveInHierarchy)
+            if (!changed[i].Entity.IsActive)
                 changed[i].StopAllRoutines();
             changed[i].Sync();
         }
@@ -49,7 +49,7 @@ internal sealed class Lifecycle
     {
         while (starting.TryDequeue(out var component))
         {
-            if (component.IsActiveAndEnabled && !component.HasStarted)
+            if (component.IsLive && !component.HasStarted)
                 component.RunStart();
         }
     }
@@ -68,7 +68,7 @@ internal sealed class Lifecycle
     {
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is { IsActiveAndEnabled: true, HasStarted: true } component)
+            if (components[i] is { IsLive: true, HasStarted: true } component)
                 callback(component);
         }
 

@@ -45,7 +45,7 @@ public sealed class SceneKeeper(Resources resources)
     {
         foreach (var root in RootList)
         {
-            if (root.Entity.ActiveInHierarchy && root.GetComponentInChildren<T>() is { } found)
+            if (root.Entity.IsActive && root.FindBelow<T>() is { } found)
                 return found;
         }
 
@@ -60,7 +60,7 @@ public sealed class SceneKeeper(Resources resources)
 
     /// <summary>Every entity in the world, each before its own children.</summary>
     public IEnumerable<Entity> Entities(bool includeInactive = false) => RootList
-        .Where(root => includeInactive || root.Entity.ActiveInHierarchy)
+        .Where(root => includeInactive || root.Entity.IsActive)
         .SelectMany(root => root.Entity.Subtree(includeInactive));
 
     internal void DestroyAll()

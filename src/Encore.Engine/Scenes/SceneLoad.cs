@@ -33,7 +33,7 @@ public sealed class SceneLoad
     internal EntityBuilder Built => building.Result;
 
     internal static IEnumerable<(Picture Picture, float Magnification)> PicturesOf(IEnumerable<Entity> roots) => roots
-        .SelectMany(root => root.GetComponentsInChildren<Renderer>(includeInactive: true))
+        .SelectMany(root => root.FindAllBelow<Renderer>(includeInactive: true))
         .Select(renderer => renderer.FirstPicture)
         .OfType<(Picture, float)>();
 

@@ -43,30 +43,30 @@ public abstract class SceneObject
     public List<T> GetComponents<T>() where T : class => [.. Home.ComponentList.OfType<T>()];
 
     /// <summary>Searches this entity and then its ancestors.</summary>
-    public T? GetComponentInParent<T>() where T : class => GetComponent<T>() ?? Home.Transform.Parent?.GetComponentInParent<T>();
+    public T? FindAbove<T>() where T : class => GetComponent<T>() ?? Home.Transform.Parent?.FindAbove<T>();
 
     /// <summary>Searches this entity and then its descendants, depth first.</summary>
-    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    public T? FindBelow<T>(bool includeInactive = false) where T : class
     {
         var found = GetComponent<T>();
         var children = Home.Transform.ChildList;
         for (var i = 0; found is null && i < children.Count; i++)
         {
-            if (includeInactive || children[i].Entity.ActiveSelf)
-                found = children[i].GetComponentInChildren<T>(includeInactive);
+            if (includeInactive || children[i].Entity.IsSwitchedOn)
+                found = children[i].FindBelow<T>(includeInactive);
         }
 
         return found;
     }
 
     /// <summary>Collects from this entity and its descendants, depth first.</summary>
-    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class =>
+    public List<T> FindAllBelow<T>(bool includeInactive = false) where T : class =>
         [.. Home.Subtree(includeInactive).SelectMany(entity => entity.ComponentList).OfType<T>()];
 
     /// <summary>Calls the named method of every component of the entity that has one, if the entity is active.</summary>
     public void SendMessage(string method, object? argument = null)
     {
-        if (!Home.ActiveInHierarchy)
+        if (!Home.IsActive)
             return;
         foreach (var component in Home.ComponentList.ToArray())
         {

@@ -28,12 +28,12 @@ public sealed partial class Transform
 
     public Transform GetChild(int index) => ChildList[index];
 
-    public void SetAsFirstSibling() => SiblingIndex = 0;
+    public void SendToBack() => SiblingIndex = 0;
 
-    public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
+    public void BringToFront() => SiblingIndex = int.MaxValue;
 
     /// <summary>Whether this is the other transform or lies anywhere below it.</summary>
-    public bool IsChildOf(Transform other) => this == other || (Parent?.IsChildOf(other) ?? false);
+    public bool IsWithin(Transform other) => this == other || (Parent?.IsWithin(other) ?? false);
 
     /// <summary>The direct child of a name, or the descendant at a path with slashes; active or not.</summary>
     public Transform? Find(string path)
@@ -52,7 +52,7 @@ public sealed partial class Transform
     {
         if (parent == Parent || IsDestroyed || parent is { IsDestroyed: true })
             return;
-        if (parent?.IsChildOf(this) == true)
+        if (parent?.IsWithin(this) == true)
             throw new InvalidOperationException($"{Entity.Path} can't become a child of itself.");
         Link(parent, keepWorldPlace);
         Entity.RefreshActive();

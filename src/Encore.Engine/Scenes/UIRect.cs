@@ -116,7 +116,7 @@ public sealed class UIRect : Component
             Transform.GetChild(i).UIRect.FollowParent();
         for (var i = 0; i < Entity.ComponentList.Count; i++)
         {
-            if (Entity.ComponentList[i].IsActiveAndEnabled)
+            if (Entity.ComponentList[i].IsLive)
                 Entity.ComponentList[i].RunRectChanged();
         }
     }

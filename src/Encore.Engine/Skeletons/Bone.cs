@@ -31,7 +31,7 @@ internal sealed class Bone(IEnumerable<Entity> entities)
         private readonly Vector2 restPosition = entity.UIRect.AnchoredPosition;
         private readonly Vector3 restAngles = entity.Transform.LocalEulerAngles;
         private readonly Vector3 restScale = entity.Transform.LocalScale;
-        private readonly bool isShownAtRest = entity.ActiveSelf;
+        private readonly bool isShownAtRest = entity.IsSwitchedOn;
 
         public void Place(Pose pose)
         {

@@ -60,7 +60,7 @@ internal sealed class Routines(Clock clock)
     {
         var routine = new Routine(owner, steps);
         running.Add(routine);
-        if (owner.Exists() && owner.Entity.ActiveInHierarchy)
+        if (owner.Exists() && owner.Entity.IsActive)
             routine.Advance(clock);
         else
             routine.Stop();

@@ -25,7 +25,7 @@ public sealed class GardenWalkthrough() : Walkthrough("Garden")
 
     private void Prune(TestGame game)
     {
-        if (game.Find("Twigs").GetComponentInChildren<TriggerActivation>() is not { } twig)
+        if (game.Find("Twigs").FindBelow<TriggerActivation>() is not { } twig)
             return;
         game.Press("Pruning/Mat/Grip");
         game.Step();
@@ -37,7 +37,7 @@ public sealed class GardenWalkthrough() : Walkthrough("Garden")
 
     private void Pick(TestGame game)
     {
-        if (game.Find("Critters").GetComponentInChildren<TriggerActivation>() is not { } critter)
+        if (game.Find("Critters").FindBelow<TriggerActivation>() is not { } critter)
             return;
         game.Press("Picking/Mat/Grip");
         game.Step();

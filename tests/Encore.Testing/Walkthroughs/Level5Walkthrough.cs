@@ -16,7 +16,7 @@ public sealed class Level5Walkthrough() : Walkthrough("Level5")
         if (panel is null)
             return false;
         game.Wait(2);
-        var cells = panel.GetComponentsInChildren<DragBtnCreater>().FindAll(game.CanTouch);
+        var cells = panel.FindAllBelow<DragBtnCreater>().FindAll(game.CanTouch);
         if (cells.Count < 2)
             return false;
         Shoot(game, panel.Name);

@@ -37,7 +37,7 @@ public sealed class WardrobeWalkthrough() : Walkthrough("Wardrobe")
     private static void TapCell<T>(TestGame game, string list, Predicate<T> isWanted) where T : DressCell
     {
         var grid = game.Get<ScrollList>(list);
-        T? Wanted() => grid.GetComponentsInChildren<T>().Find(cell => isWanted(cell) && game.CanTouch(cell));
+        T? Wanted() => grid.FindAllBelow<T>().Find(cell => isWanted(cell) && game.CanTouch(cell));
 
         for (var swipes = 0; Wanted() is null && swipes < 8; swipes++)
         {

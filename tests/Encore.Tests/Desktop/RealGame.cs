@@ -63,7 +63,7 @@ internal sealed class RealGame : IDisposable
         for (var i = 0; i < target.Length; i++)
         {
             var at = (Height - 1 - i / Width) * stride + i % Width * 4;
-            target[i] = new Color32(pixels[at + 2], pixels[at + 1], pixels[at], 255);
+            target[i] = new Rgba(pixels[at + 2], pixels[at + 1], pixels[at], 255);
         }
 
         return screen;

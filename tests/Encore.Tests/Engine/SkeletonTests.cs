@@ -109,8 +109,8 @@ public sealed class SkeletonTests
             for (var moment = 0; moment < 40; moment++)
             {
                 game.Wait(0.1f);
-                Assert.Single(mouths, mouth => mouth.ActiveSelf);
-                Assert.Single(eyes, pair => pair.ActiveSelf);
+                Assert.Single(mouths, mouth => mouth.IsSwitchedOn);
+                Assert.Single(eyes, pair => pair.IsSwitchedOn);
             }
 
             game.Screenshot($"cast/{friend}-{clip}");

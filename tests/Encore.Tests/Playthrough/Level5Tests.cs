@@ -45,8 +45,8 @@ public sealed class Level5Tests
             game.Tap("LightsButton");
             game.Tap("EffectsButton");
             game.Wait(1.5f);
-            lightings.Add(string.Concat(show.guangGOArray.Select(light => light.ActiveSelf ? '*' : '-')));
-            effects.Add(Assert.Single(show.liZiArray, effect => effect.ActiveSelf).Name);
+            lightings.Add(string.Concat(show.guangGOArray.Select(light => light.IsSwitchedOn ? '*' : '-')));
+            effects.Add(Assert.Single(show.liZiArray, effect => effect.IsSwitchedOn).Name);
             game.Screenshot($"level5/desk-{press}");
         }
 
@@ -62,7 +62,7 @@ public sealed class Level5Tests
         {
             new Level5Walkthrough().PlayUntil(game, () => panel.Require<ViewItemDisplay>().isShowing);
             game.Wait(2);
-            foreach (var cell in panel.GetComponentsInChildren<DragBtnCreater>())
+            foreach (var cell in panel.FindAllBelow<DragBtnCreater>())
             {
                 game.Tap(cell);
                 game.Wait(1.5f);

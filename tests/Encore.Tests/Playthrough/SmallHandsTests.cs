@@ -11,7 +11,7 @@ public sealed class SmallHandsTests
     [MemberData(nameof(Scenes))]
     public void WhateverIsPressedIsAtLeastNinetyUnitsAcross(string scene) => AtEveryPress(scene, (_, thing) =>
     {
-        var areas = Answerer(thing).GetComponentsInChildren<Graphic>().Where(graphic => graphic.TakesTouches).Select(TouchArea);
+        var areas = Answerer(thing).FindAllBelow<Graphic>().Where(graphic => graphic.TakesTouches).Select(TouchArea);
         var across = areas.Max(size => MathF.Min(size.X, size.Y));
         return across >= 89.5f ? null : $"{thing} is {across:F0} across";
     });
@@ -51,12 +51,12 @@ public sealed class SmallHandsTests
         }
     }
 
-    private static SceneObject Answerer(Entity thing) => thing.GetComponentInParent<IPointerDownHandler>() as SceneObject ?? thing;
+    private static SceneObject Answerer(Entity thing) => thing.FindAbove<IPointerDownHandler>() as SceneObject ?? thing;
 
     private static Vector2 TouchArea(Graphic graphic) => Viewport.UIUnitsPerWorldUnit
         * Vector2.Abs(graphic.Transform.WorldScale.XY()) * (graphic.UIRect.Size + new Vector2(2 * graphic.HitPadding));
 
-    private static List<Matrix3x2> Pose(Entity thing) => thing.GetComponentsInChildren<Image>().ConvertAll(image => image.Transform.Flat);
+    private static List<Matrix3x2> Pose(Entity thing) => thing.FindAllBelow<Image>().ConvertAll(image => image.Transform.Flat);
 
     // Where the child is free to choose, a nudge from another choice or from the tick that ends the choosing will do.
     private static bool AnotherChoiceWiggles(TestGame game) => game.World.Scenes.FindAll<Image>().Exists(image =>

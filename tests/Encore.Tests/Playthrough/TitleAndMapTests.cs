@@ -47,7 +47,7 @@ public sealed class TitleAndMapTests
         Assert.False(game.IsVisible("LanguagePanel"));
 
         game.Restart("Map");
-        Assert.Equal("厨房", game.Find("Kitchen").GetComponentInChildren<Text>()!.Value);
+        Assert.Equal("厨房", game.Find("Kitchen").FindBelow<Text>()!.Value);
     }
 
     [Fact]

@@ -27,8 +27,8 @@ public sealed class WardrobeTests
             foreach (var id in shelf.dressItems)
             {
                 WardrobeWalkthrough.Choose(game, shelf.type, id);
-                Assert.Equal(id, Assert.Single(layer.GetComponentsInChildren<DataInt>()).TypeId);
-                var lit = game.World.Scenes.FindAll<Class2GridAdapterItem>().Where(cell => cell.selectedLightGO!.ActiveSelf);
+                Assert.Equal(id, Assert.Single(layer.FindAllBelow<DataInt>()).TypeId);
+                var lit = game.World.Scenes.FindAll<Class2GridAdapterItem>().Where(cell => cell.selectedLightGO!.IsSwitchedOn);
                 Assert.Equal(id, Assert.Single(lit).itemId);
             }
 
@@ -71,5 +71,5 @@ public sealed class WardrobeTests
     }
 
     private static IEnumerable<string> Worn(TestGame game) =>
-        game.Find("Doll").GetComponentsInChildren<DataInt>().Select(item => item.Name);
+        game.Find("Doll").FindAllBelow<DataInt>().Select(item => item.Name);
 }

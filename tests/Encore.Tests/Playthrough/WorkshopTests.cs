@@ -162,7 +162,7 @@ public sealed class WorkshopTests
         return game;
     }
 
-    private static List<PuzzleItem> Pieces(TestGame game) => game.Find("Pieces").GetComponentsInChildren<PuzzleItem>(true);
+    private static List<PuzzleItem> Pieces(TestGame game) => game.Find("Pieces").FindAllBelow<PuzzleItem>(true);
 
     private static void Pull(TestGame game, string piece, Vector2 to) => game.Drag(game.Find("Palette/" + piece), to);
 }

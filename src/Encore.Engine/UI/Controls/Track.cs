@@ -44,7 +44,7 @@ public abstract class Track : Component, IPointerDownHandler, IDragHandler, ISel
     public void SetValueQuietly(float newValue)
     {
         // Until the component is awake its limits and links may still be to come.
-        var isAwake = Entity is { ActiveInHierarchy: true };
+        var isAwake = Entity is { IsActive: true };
         value = isAwake || HasStarted ? Limit(newValue) : newValue;
         if (isAwake)
             Show();

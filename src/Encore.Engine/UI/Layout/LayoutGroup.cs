@@ -66,7 +66,7 @@ public abstract class LayoutGroup : Component
         cells.Clear();
         foreach (var child in Transform.ChildList)
         {
-            if (child.Entity.ActiveSelf)
+            if (child.Entity.IsSwitchedOn)
                 cells.Add(child.UIRect);
         }
     }

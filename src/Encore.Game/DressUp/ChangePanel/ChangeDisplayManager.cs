@@ -22,7 +22,7 @@ public sealed class ChangeDisplayManager : Component
 
     public void ChangeDisplayWithName(string name, bool showParticle) => ChangeChain(name, showParticle, switchOthersOff: true);
 
-    public string GetActiveName() => Contents.FirstOrDefault(child => child.Entity.ActiveSelf)?.Name ?? "";
+    public string GetActiveName() => Contents.FirstOrDefault(child => child.Entity.IsSwitchedOn)?.Name ?? "";
 
     public void Particle(Transform target)
     {

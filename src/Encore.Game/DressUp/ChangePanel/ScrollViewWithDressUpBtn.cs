@@ -61,9 +61,9 @@ public sealed class ScrollViewWithDressUpBtn : GlidingList
     {
         triggerEntity = newTarget;
         GetComponent<ScrollViewWithDragCreateBtn>()?.triggerEntity = newTarget;
-        foreach (var button in GetComponentsInChildren<ButtonWithEvent>())
+        foreach (var button in FindAllBelow<ButtonWithEvent>())
             button.clickMsg.TargetGO = newTarget;
-        foreach (var cell in GetComponentsInChildren<DragBtnCreater>())
+        foreach (var cell in FindAllBelow<DragBtnCreater>())
             cell.template?.GetComponent<DragBtn>()?.myTriggerCheck.targetTriggers = [newTarget];
         finishBtn?.GetOrAddComponent<ViewItemDisplay>().HideImmediately();
         finishBtnShow = false;

@@ -9,7 +9,7 @@ public abstract class DressUpButton : Component
 
     protected override void OnCreate()
     {
-        modelManager ??= GetComponentInParent<DressUpSystemCreate2>();
+        modelManager ??= FindAbove<DressUpSystemCreate2>();
         Entity.GetOrAddComponent<Button>().OnClick.AddListener(Click);
     }
 }

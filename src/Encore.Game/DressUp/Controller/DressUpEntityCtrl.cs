@@ -8,7 +8,7 @@ public sealed class DressUpEntityCtrl : Component
     public bool isImageChange => Mask is not null;
 
     /// <summary>Whether the layer is worn. Make-up that is still being rubbed on or off doesn't count.</summary>
-    public bool IsShowing => Entity.ActiveSelf && Mask is null or { Hide2Display: true, completion: >= 1 };
+    public bool IsShowing => Entity.IsSwitchedOn && Mask is null or { Hide2Display: true, completion: >= 1 };
 
     private ImageChange? Mask => GetComponent<ImageChange>();
 
@@ -22,7 +22,7 @@ public sealed class DressUpEntityCtrl : Component
     {
         if (value)
             PutOn();
-        else if (Entity.ActiveSelf)
+        else if (Entity.IsSwitchedOn)
             TakeOff();
     }
 
@@ -33,7 +33,7 @@ public sealed class DressUpEntityCtrl : Component
         {
             ShowImmediate();
         }
-        else if (Entity.ActiveSelf)
+        else if (Entity.IsSwitchedOn)
         {
             Mask?.Init();
             Entity.SetActive(false);
@@ -57,7 +57,7 @@ public sealed class DressUpEntityCtrl : Component
 
     public void HideTest() => Show(false);
 
-    protected override void OnCreate() => modelManager ??= GetComponentInParent<DressUpSystemCreate2>();
+    protected override void OnCreate() => modelManager ??= FindAbove<DressUpSystemCreate2>();
 
     protected override void Start() => Init();
 

@@ -93,7 +93,7 @@ public sealed partial class DressUpSystemCreate2
     {
         foreach (var type in specialTypeNames)
         {
-            var active = LayersOf(type).Where(layer => layer.Entity.ActiveSelf).ToList();
+            var active = LayersOf(type).Where(layer => layer.Entity.IsSwitchedOn).ToList();
             var kept = active.Find(layer => MaskOf(layer) is { Hide2Display: true, completion: > 0.1f }) ?? ShownAmong(active);
             ShowItemImmediate(kept ?? new DressUpDataItem { typeName = type, itemName = DressUpDataItem.ClearName });
         }
@@ -111,7 +111,7 @@ public sealed partial class DressUpSystemCreate2
     {
         DressUpDataItem? shown = null;
         var best = -1f;
-        foreach (var layer in layers.Where(layer => layer.Entity.ActiveSelf))
+        foreach (var layer in layers.Where(layer => layer.Entity.IsSwitchedOn))
         {
             if (MaskOf(layer) is { Hide2Display: true, completion: >= 1 })
                 shown = layer;
@@ -152,7 +152,7 @@ public sealed partial class DressUpSystemCreate2
         // A bare layer under any other name than "Clear" thereby stays on beneath every garment of its type.
         static void ClearIfOff(DressUpDataItem layer)
         {
-            if (!layer.Entity.ActiveSelf && layer.Name != DressUpDataItem.ClearName)
+            if (!layer.Entity.IsSwitchedOn && layer.Name != DressUpDataItem.ClearName)
                 layer.GetComponent<DressUpEntityCtrl>()?.Clear();
         }
     }
@@ -162,7 +162,7 @@ public sealed partial class DressUpSystemCreate2
         foreach (var layer in LayersOf(kept.typeName).Where(layer => layer.itemName != kept.itemName))
         {
             // Resetting a mask rewrites all its pixels, and most colours have never been touched.
-            if (layer.Entity.ActiveSelf || MaskOf(layer) is not { Hide2Display: true, completion: 0 })
+            if (layer.Entity.IsSwitchedOn || MaskOf(layer) is not { Hide2Display: true, completion: 0 })
                 MaskOf(layer)?.ArmToRubOn();
             layer.Entity.SetActive(false);
         }

@@ -95,7 +95,7 @@ public sealed partial class DressUpSystemCreate2
             if (layer.typeName != item.typeName)
                 continue;
             layer.Entity.SetActive(layer.itemName == item.itemName);
-            if (layer.Entity.ActiveSelf)
+            if (layer.Entity.IsSwitchedOn)
                 MaskOf(layer)?.ShowWhole();
         }
 
@@ -135,5 +135,5 @@ public sealed partial class DressUpSystemCreate2
     // A top that a dress has faded out is still switched on. Were it saved, it could oust the dress on loading.
     private bool IsWorn(DressUpDataItem layer) =>
         layer.GetComponent<DressUpEntityCtrl>() is { IsShowing: true }
-        && !entityParentList.Where(layer.Transform.IsChildOf).Any(group => group.GetComponent<CanvasGroup>() is { Alpha: 0 });
+        && !entityParentList.Where(layer.Transform.IsWithin).Any(group => group.GetComponent<CanvasGroup>() is { Alpha: 0 });
 }

@@ -48,7 +48,7 @@ public sealed partial class DressUpSystemCreate2 : Component
         {
             var holder = dragItemParent?.Children
                 .FirstOrDefault(child => child.Name.StartsWith(tool.Name, StringComparison.Ordinal));
-            if (tool.Name.Split('_') is [_, var type, ..] && holder?.GetComponentInChildren<FollowMouse>(true) is { } follower)
+            if (tool.Name.Split('_') is [_, var type, ..] && holder?.FindBelow<FollowMouse>(true) is { } follower)
                 follower.targetTriggers = [.. LayersOf(type).Select(layer => layer.Transform)];
         }
     }
@@ -91,7 +91,7 @@ public sealed partial class DressUpSystemCreate2 : Component
     /// <summary>Completes every layer that is switched on, so that the make-up worn at the start is visible.</summary>
     public void ShowDisplay()
     {
-        foreach (var layer in GetComponentsInChildren<DressUpEntityCtrl>())
+        foreach (var layer in FindAllBelow<DressUpEntityCtrl>())
             layer.ShowImmediate();
     }
 
@@ -105,7 +105,7 @@ public sealed partial class DressUpSystemCreate2 : Component
             TakeInput();
         if (autoLoad)
             LoadData();
-        if (Class1View?.GetComponentInChildren<ScrollRectTable>() is { } table)
+        if (Class1View?.FindBelow<ScrollRectTable>() is { } table)
             table.changeIndexMsg = new MyMessage { TargetGO = Entity, MessageName = nameof(HideClass2) };
     }
 
@@ -116,7 +116,7 @@ public sealed partial class DressUpSystemCreate2 : Component
 
     private void FillEmptyLists()
     {
-        var tags = GetComponentsInChildren<DressUpDataItem>(includeInactive: true).ToLookup(tag => tag.dressUpLayer);
+        var tags = FindAllBelow<DressUpDataItem>(includeInactive: true).ToLookup(tag => tag.dressUpLayer);
         if (class2DataList.Count == 0)
             class2DataList = [.. tags[DressUpLayer.Class2]];
         if (entityDataList.Count == 0)

@@ -12,7 +12,7 @@ public sealed class DressUpFinishBtn : Component
     {
         isShow = false;
         count = 0;
-        if (GetComponentInParent<DressUpSystemCreate2>() is not { } controller)
+        if (FindAbove<DressUpSystemCreate2>() is not { } controller)
             return;
         controller.dressUpChangeEvent.AddListener(CountChange);
         Entity.GetOrAddComponent<Button>().OnClick.AddListener(controller.Finish);

@@ -56,7 +56,7 @@ public sealed class DressModelManager : DressUpManagerBase
         {
             if (item.TypeId == itemId)
                 PutOn(item.Entity);
-            else if (item.Entity.ActiveSelf)
+            else if (item.Entity.IsSwitchedOn)
                 TakeOff(item.Entity);
         }
     }

@@ -44,9 +44,9 @@ public sealed class DressUpGameController : Component
 
     protected override void Start()
     {
-        dressClass1Manager ??= GetComponentInChildren<DressClass1Manager>();
-        dressClass2Manager ??= GetComponentInChildren<DressClass2Manager>()!;
-        modelScaleController ??= GetComponentInChildren<ModelScaleController>();
+        dressClass1Manager ??= FindBelow<DressClass1Manager>();
+        dressClass2Manager ??= FindBelow<DressClass2Manager>()!;
+        modelScaleController ??= FindBelow<ModelScaleController>();
         BGSpaceBtn.OnClick.AddListener(dressClass2Manager.Hide);
     }
 }

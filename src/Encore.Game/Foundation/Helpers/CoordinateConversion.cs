@@ -25,5 +25,5 @@ public static class CoordinateConversion
     public static Vector3 GetRightTop(UIRect rect) => OnPlane(Screen.WorldBounds.Max, rect);
 
     private static Vector3 OnPlane(Vector2 point, Component within) =>
-        point.WithZ(within.GetComponentInParent<Canvas>()?.Transform.Position.Z ?? 0);
+        point.WithZ(within.FindAbove<Canvas>()?.Transform.Position.Z ?? 0);
 }

@@ -34,5 +34,5 @@ public sealed class DisplaySL : Component
     }
 
     private static bool IsShown(Transform item) =>
-        item.Entity.ActiveSelf && item.GetComponent<CanvasGroup>() is null or { Alpha: >= 0.9f };
+        item.Entity.IsSwitchedOn && item.GetComponent<CanvasGroup>() is null or { Alpha: >= 0.9f };
 }

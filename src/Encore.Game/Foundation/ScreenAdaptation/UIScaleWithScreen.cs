@@ -11,7 +11,7 @@ public class UIScaleWithScreen : Component
     public float height = -1;
 
     private protected CanvasScaler Scaler =>
-        GetComponentInParent<CanvasScaler>() ?? throw new InvalidOperationException("There is no canvas scaler above.");
+        FindAbove<CanvasScaler>() ?? throw new InvalidOperationException("There is no canvas scaler above.");
 
     public virtual void Resize()
     {

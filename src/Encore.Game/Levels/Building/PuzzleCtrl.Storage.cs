@@ -20,7 +20,7 @@ public sealed partial class PuzzleCtrl
         if (saveKey == "")
             return;
         var layout = "";
-        foreach (var child in factoryArea.Children.Where(child => child.Entity.ActiveSelf))
+        foreach (var child in factoryArea.Children.Where(child => child.Entity.IsSwitchedOn))
         {
             if (!child.TryGetComponent<PuzzleItem>(out var piece))
                 Log.Info($"{child.Entity.Path} is not a piece and is not saved");

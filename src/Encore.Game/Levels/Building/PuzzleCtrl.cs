@@ -52,7 +52,7 @@ public sealed partial class PuzzleCtrl : Component
     /// <summary>Makes firm exactly the pieces that hang together with the start area.</summary>
     public void CheckAllItem()
     {
-        var loose = GetComponentsInChildren<PuzzleItem>().ConvertAll(piece => piece.Entity);
+        var loose = FindAllBelow<PuzzleItem>().ConvertAll(piece => piece.Entity);
         var firm = new List<Entity>();
         CheckCollisionList(puzzleStartArea.collisionGOs, loose, firm);
         for (var i = 0; i < firm.Count; i++)
@@ -113,7 +113,7 @@ public sealed partial class PuzzleCtrl : Component
     protected override void OnCreate()
     {
         World.State<InstanceSlot<PuzzleCtrl>>().Value = this;
-        puzzleStartArea ??= GetComponentInChildren<PuzzleStartArea>()!;
+        puzzleStartArea ??= FindBelow<PuzzleStartArea>()!;
         nextBtn.GetOrAddComponent<Button>().OnClick.AddListener(NextBtnClick);
     }
 
@@ -130,7 +130,7 @@ public sealed partial class PuzzleCtrl : Component
     private List<PuzzleItem> StandingPieces() =>
     [
         .. new[] { Transform, puzzleStartArea.Transform, factoryArea }
-            .SelectMany(place => place.GetComponentsInChildren<PuzzleItem>())
+            .SelectMany(place => place.FindAllBelow<PuzzleItem>())
             .Where(piece => !piece.IsBeingRemoved),
     ];
 

@@ -9,7 +9,7 @@ public sealed class PuzzleItemCreater : Component
     {
         MyPlaySound.Play("click_btn");
         PuzzleCtrl.Instance.OperateStart(CreatePiece(isFirm: false));
-        GetComponentInParent<ScrollList>()?.Enabled = false;
+        FindAbove<ScrollList>()?.Enabled = false;
     }
 
     public void CreateEntityAtCenter()

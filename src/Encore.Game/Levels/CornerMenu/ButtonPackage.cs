@@ -75,7 +75,7 @@ public sealed class ButtonPackage : Singleton<ButtonPackage>
     protected override void OnCreate()
     {
         if (items.Count == 0)
-            items = GetComponentsInChildren<ButtonItem>();
+            items = FindAllBelow<ButtonItem>();
         ChangeDisplay(false, 0);
 
         var ways = Require<SceneChangeCtrl>();
@@ -85,7 +85,7 @@ public sealed class ButtonPackage : Singleton<ButtonPackage>
         mapBtn?.OnClick.AddListener(ways.ToMap);
         foreach (var item in items)
         {
-            if (item.Name == "Like" && item.GetComponentInChildren<Button>() is { } like)
+            if (item.Name == "Like" && item.FindBelow<Button>() is { } like)
                 Adverts.Layer?.AddRateUs(like.Entity);
         }
     }
@@ -103,8 +103,8 @@ public sealed class ButtonPackage : Singleton<ButtonPackage>
 
     private Entity CreateMask()
     {
-        var created = new Entity("blackMask", Transform.Parent?.GetComponentInParent<Canvas>()?.Transform);
-        created.Transform.SetAsFirstSibling();
+        var created = new Entity("blackMask", Transform.Parent?.FindAbove<Canvas>()?.Transform);
+        created.Transform.SendToBack();
         FullScreenButton.Make(created.Transform).OnClick.AddListener(CloseMask);
         MyUI.FadeImmediate(created, 0);
         return created;

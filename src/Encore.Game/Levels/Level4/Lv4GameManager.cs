@@ -55,7 +55,7 @@ public sealed class Lv4GameManager : LevelScript
 
     public void FinishOne()
     {
-        if (btns.Any(button => button.Entity.ActiveSelf))
+        if (btns.Any(button => button.Entity.IsSwitchedOn))
             InTheDark(ReturnToChoice);
         else
             Part3Start();

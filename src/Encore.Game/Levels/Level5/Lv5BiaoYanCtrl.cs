@@ -19,8 +19,8 @@ public sealed class Lv5BiaoYanCtrl : Component
 
     public void Play()
     {
-        guangBtn.GetComponentInParent<ViewItemDisplay>()?.Show();
-        liZiBtn.GetComponentInParent<ViewItemDisplay>()?.Show();
+        guangBtn.FindAbove<ViewItemDisplay>()?.Show();
+        liZiBtn.FindAbove<ViewItemDisplay>()?.Show();
         Cheer();
         MyDelayInvoke.Run(SecondsToVictory, () =>
         {

@@ -24,7 +24,7 @@ public sealed class Lv5LaJiDragAnim : ToolAction
         MyDelayInvoke.Run(0.5f, () =>
         {
             MyPlaySound.Play("8扔进垃圾箱");
-            GetComponentInParent<Lv5LaJiXiangCtrl>()?.AddScore();
+            FindAbove<Lv5LaJiXiangCtrl>()?.AddScore();
         });
     }
 }

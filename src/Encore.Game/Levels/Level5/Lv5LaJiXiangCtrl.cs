@@ -38,5 +38,5 @@ public sealed class Lv5LaJiXiangCtrl : Component
         });
     }
 
-    protected override void Start() => dragItems = [.. dragParent.GetComponentsInChildren<DragItem>()];
+    protected override void Start() => dragItems = [.. dragParent.FindAllBelow<DragItem>()];
 }

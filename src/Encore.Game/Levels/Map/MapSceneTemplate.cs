@@ -111,7 +111,7 @@ public sealed class MapSceneTemplate : Component
     private void Walk(Transform mark, int levelIndex)
     {
         MyUI.ToTop(mark);
-        mark.GetComponentInChildren<UIJumpAnim>()?.Stop();
+        mark.FindBelow<UIJumpAnim>()?.Stop();
         var path = Require<PathMovementItem>();
         path.currentPathIndex = LastStop;
         path.MoveTo(levelIndex);

@@ -12,7 +12,7 @@ public abstract class Pour(string sound) : Component
 
     public abstract void Play();
 
-    protected override void Start() => GetComponentInParent<ItemFlyInOut>()?.PlayingTime = Duration;
+    protected override void Start() => FindAbove<ItemFlyInOut>()?.PlayingTime = Duration;
 
     protected void PlaySound()
     {

@@ -39,11 +39,11 @@ public abstract class RepeatedDragStep : UniversalGame
     public override void Play()
     {
         DragItemParent.GetComponent<CanvasGroup>()?.BlocksRaycasts = true;
-        foreach (var sequence in DragItemParent.GetComponentsInChildren<UIInteractiveManager>())
+        foreach (var sequence in DragItemParent.FindAllBelow<UIInteractiveManager>())
             sequence.Play();
         if (useAnim)
             AnimPlay();
-        foreach (var collider in TargetParent.GetComponentsInChildren<Collider>())
+        foreach (var collider in TargetParent.FindAllBelow<Collider>())
         {
             collider.Enabled = true;
             collider.GetComponent<CanvasGroup>()?.BlocksRaycasts = true;
@@ -89,7 +89,7 @@ public abstract class RepeatedDragStep : UniversalGame
     }
 
     private static Component? ToolIn(Transform item) =>
-        (Component?)item.GetComponentInChildren<UIInteractiveManager>() ?? item.GetComponentInChildren<DragItem>();
+        (Component?)item.FindBelow<UIInteractiveManager>() ?? item.FindBelow<DragItem>();
 
     private void SwitchHints(bool on, Action<Transform> tell)
     {

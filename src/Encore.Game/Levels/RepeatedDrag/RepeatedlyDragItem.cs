@@ -6,7 +6,7 @@ public sealed class RepeatedlyDragItem : Component
     public bool isFinish;
     public MyMessage actionMessage = new();
 
-    private FollowMouse? Tool => GetComponentInChildren<FollowMouse>();
+    private FollowMouse? Tool => FindBelow<FollowMouse>();
 
     public void AnimPlay()
     {

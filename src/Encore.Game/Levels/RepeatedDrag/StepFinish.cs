@@ -27,7 +27,7 @@ public sealed class StepFinish : Component
 
     protected override void Start()
     {
-        items = [.. Require<RepeatedDragStep>().TargetParent.GetComponentsInChildren<ItemFinish>()];
+        items = [.. Require<RepeatedDragStep>().TargetParent.FindAllBelow<ItemFinish>()];
         foreach (var item in items)
             item.Init(this);
     }

@@ -13,7 +13,7 @@ public sealed partial class PlotDialogueDisplayCreater
         MyUI.ToFullScreen(Transform);
         if (!nextBtn.Exists())
             nextBtn = FullScreenButton.Make(Transform.AddChild("nextBtn"));
-        nextBtn.Transform.SetAsLastSibling();
+        nextBtn.Transform.BringToFront();
         characters = Collect(DisplayAnimType.Move, "C", "Char");
         texts = Collect(type: null, "T", "Txt", "Text");
         bgs = Collect(DisplayAnimType.Fade, "BG");

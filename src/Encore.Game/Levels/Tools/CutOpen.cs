@@ -18,7 +18,7 @@ public sealed class CutOpen : Component
 
     protected override void Start()
     {
-        triggerActivation = GetComponentInChildren<TriggerActivation>();
+        triggerActivation = FindBelow<TriggerActivation>();
         triggerActivation?.OnTrigger.AddListener(Cut);
     }
 

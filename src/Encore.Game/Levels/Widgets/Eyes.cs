@@ -14,7 +14,7 @@ public sealed class EyeFollowMouse : Component
 
     protected override void Start()
     {
-        canvas = GetComponentInParent<Canvas>();
+        canvas = FindAbove<Canvas>();
         if (canvas is null)
             Log.Error("Missing Canvas");
     }

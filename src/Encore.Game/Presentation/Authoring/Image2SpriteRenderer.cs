@@ -5,7 +5,7 @@ public sealed class Image2SpriteRenderer : Component
 {
     public void Exec()
     {
-        foreach (var image in GetComponentsInChildren<Image>())
+        foreach (var image in FindAllBelow<Image>())
         {
             image.Entity.GetOrAddComponent<SpriteRenderer>().Picture = image.Picture;
             image.DestroyNow();
@@ -15,7 +15,7 @@ public sealed class Image2SpriteRenderer : Component
     /// <summary>Cuts the tree loose from UI layout. An entity can't lose its UI rect, so the anchors are undone instead.</summary>
     public void Exec2()
     {
-        foreach (var rect in GetComponentsInChildren<UIRect>())
+        foreach (var rect in FindAllBelow<UIRect>())
         {
             var (place, size) = (rect.Transform.LocalPosition, rect.Size);
             rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f);

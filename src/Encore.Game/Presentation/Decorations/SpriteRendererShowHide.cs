@@ -17,8 +17,8 @@ public sealed class SpriteRendererShowHide : Component
     public void HideImmediately() => SetAlpha(0);
 
     private void FadeTo(float value) =>
-        GetComponentsInChildren<SpriteRenderer>().ForEach(sprite => alpha.Tween(sprite, value, time));
+        FindAllBelow<SpriteRenderer>().ForEach(sprite => alpha.Tween(sprite, value, time));
 
     private void SetAlpha(float value) =>
-        GetComponentsInChildren<SpriteRenderer>().ForEach(sprite => sprite.Color = sprite.Color.WithAlpha(value));
+        FindAllBelow<SpriteRenderer>().ForEach(sprite => sprite.Color = sprite.Color.WithAlpha(value));
 }

@@ -24,7 +24,7 @@ public sealed class UIBGLoopMoveBack : Component
         diZuoItemCount++;
         var diZuo = diZuoItemCount > MostBases ? chuanSongDaiDiZuoSlot.Children[^1] : CreateBase();
         diZuo.UIRect.AnchoredPosition = new Vector2(diZuoXOffset * diZuoItemCount, 0);
-        diZuo.SetAsFirstSibling();
+        diZuo.SendToBack();
     }
 
     public void ChuanSongDaiMove(float moveTime)

@@ -10,7 +10,7 @@ public sealed class ItemSelectEffectBG : Component
     public void Show(Transform parent)
     {
         Transform.SetParent(parent, keepWorldPlace: false);
-        Transform.SetAsFirstSibling();
+        Transform.SendToBack();
         Transform.LocalPosition = Vector3.Zero;
         Transform.LocalScale = Vector3.One;
         Invoke(nameof(ShowParticle), 0.1f);

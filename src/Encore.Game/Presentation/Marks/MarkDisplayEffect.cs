@@ -77,7 +77,7 @@ public abstract class RewardFlight<T> : Singleton<T> where T : RewardFlight<T>, 
             return;
         }
 
-        star.GetComponentInChildren<UIRotate>()?.PlayAnim();
+        star.FindBelow<UIRotate>()?.PlayAnim();
         star.SetParent(target);
         star.TweenLocalMove(Vector3.Zero, 1.5f).OnComplete(() =>
         {

@@ -28,7 +28,7 @@ public sealed class MySpriteTail : Component
         tailItemList.Remove(copy);
         tailItemUsingList.Add(copy);
         copy.Position = Transform.Position;
-        copy.SetAsFirstSibling();
+        copy.SendToBack();
         MyUI.FadeImmediate(copy, 1);
         MyUI.Fade(copy, 0, duration).OnComplete(() =>
         {

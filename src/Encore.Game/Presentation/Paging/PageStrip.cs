@@ -17,7 +17,7 @@ public abstract class PageStrip : Component
     /// <summary>Sets the pages side by side, the first of them some screens to the right.</summary>
     protected void LayOut(IEnumerable<Component> pages, int firstScreen)
     {
-        var width = GetComponentInParent<CanvasScaler>()?.ReferenceResolution.X ?? 0;
+        var width = FindAbove<CanvasScaler>()?.ReferenceResolution.X ?? 0;
         foreach (var (index, page) in pages.Index())
             page.UIRect.AnchoredPosition = new Vector2(width * (firstScreen + index), 0);
     }

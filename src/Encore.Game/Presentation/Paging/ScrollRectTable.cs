@@ -22,14 +22,14 @@ public sealed class ScrollRectTable : PageStrip
     /// <summary>Gathers the pages, lays them out and makes their dots.</summary>
     public void Init()
     {
-        items = content.GetComponentsInChildren<ScrollRectTableItem>();
+        items = content.FindAllBelow<ScrollRectTableItem>();
         LayOut(items, firstScreen: 0);
         if (items.Count > 0 && indexImgs.Count != items.Count && indexMarkParent is not null && indexTemplate is not null)
         {
             indexMarkParent.DestoryAllChild();
             var dots = items.ConvertAll(_ => EntityTools.CreateEntity(indexTemplate, indexMarkParent));
             dots.ForEach(dot => dot.UIRect.Size = indexMarkParent.UIRect.Size / new Vector2(items.Count, 1));
-            indexImgs = [.. dots.Select(dot => dot.GetComponentInChildren<Image>()).OfType<Image>()];
+            indexImgs = [.. dots.Select(dot => dot.FindBelow<Image>()).OfType<Image>()];
         }
 
         IndexUpdate();

@@ -42,7 +42,7 @@ public sealed class ScrollRectTableItem : ScrollList
     protected override void Start()
     {
         base.Start();
-        scrollRectTable = GetComponentInParent<ScrollRectTable>();
+        scrollRectTable = FindAbove<ScrollRectTable>();
         OnValueChanged.AddListener(SaveValue);
     }
 

@@ -11,7 +11,7 @@ public sealed class ParticleAutoStart : Component
 
     public void UpdateLayerIndex()
     {
-        canvasParent = GetComponentInParent<Canvas>();
+        canvasParent = FindAbove<Canvas>();
         if (canvasParent is not null)
             SetLayerIndex(canvasParent.SortingOrder);
     }

@@ -10,7 +10,7 @@ public sealed class ParticleGuide : Component
         if (!liZi.Exists())
             return;
         liZi.SetActive(true);
-        foreach (var particles in liZi.GetComponentsInChildren<ParticleSystem>())
+        foreach (var particles in liZi.FindAllBelow<ParticleSystem>())
             particles.Play();
     }
 

@@ -75,7 +75,7 @@ public sealed class ParticleManager : Singleton<ParticleManager>
 
     public void Test() => Show(Vector3.Zero, 0, null);
 
-    protected override void OnCreate() => canvas ??= GetComponentInParent<Canvas>();
+    protected override void OnCreate() => canvas ??= FindAbove<Canvas>();
 
     private void ShowOneOf(Entity[] templates, Vector3 position)
     {

@@ -43,7 +43,7 @@ public sealed class STypeParticle : Component
 
     public void ParticlePlay(bool value)
     {
-        foreach (var particles in slot.GetComponentsInChildren<ParticleSystem>())
+        foreach (var particles in slot.FindAllBelow<ParticleSystem>())
         {
             if (value)
                 particles.Play();

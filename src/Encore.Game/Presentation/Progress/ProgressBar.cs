@@ -65,5 +65,5 @@ public class ProgressBar : Component
 
     // A view that starts hidden has switched its own off by now, so they no longer count as active.
     protected override void Start() =>
-        particleSystems = [.. GetComponentsInChildren<ParticleSystem>().Union(GetComponent<ViewItemDisplay>()?.particles ?? [])];
+        particleSystems = [.. FindAllBelow<ParticleSystem>().Union(GetComponent<ViewItemDisplay>()?.particles ?? [])];
 }

@@ -54,7 +54,7 @@ public sealed class BlackViewTransition : Component
     private CanvasGroup CreateOverlay()
     {
         // A transition made on demand has no canvas above it, and borrows the scene's.
-        var canvas = (canvasOld.OrNull()?.Parent ?? Transform).GetComponentInParent<Canvas>() ?? World.Scenes.Find<Canvas>();
+        var canvas = (canvasOld.OrNull()?.Parent ?? Transform).FindAbove<Canvas>() ?? World.Scenes.Find<Canvas>();
         var overlay = new Entity("blackGO", canvas?.Transform);
         MyUI.ToFullScreen(overlay);
         overlay.Add(new Canvas { OverrideSorting = true, SortingOrder = OverlayOrder });
@@ -70,7 +70,7 @@ public sealed class BlackViewTransition : Component
         {
             canvasOld.Entity.SetActive(false);
             MyUI.DisplayTran(canvasOld, false);
-            foreach (var particles in canvasOld.GetComponentsInChildren<ParticleSystem>())
+            foreach (var particles in canvasOld.FindAllBelow<ParticleSystem>())
                 particles.Stop();
         }
 

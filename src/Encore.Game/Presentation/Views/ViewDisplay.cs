@@ -115,7 +115,7 @@ public partial class ViewDisplay : AnimatedView
     {
         ColliderEnable(Transform, true);
         finishDelegate?.Invoke();
-        foreach (var particles in GetComponentsInChildren<ParticleSystem>())
+        foreach (var particles in FindAllBelow<ParticleSystem>())
             particles.Play();
     }
 
@@ -138,7 +138,7 @@ public partial class ViewDisplay : AnimatedView
 
     private void StopParticles()
     {
-        foreach (var particles in GetComponentsInChildren<ParticleSystem>())
+        foreach (var particles in FindAllBelow<ParticleSystem>())
             particles.Stop();
     }
 }

@@ -118,7 +118,7 @@ public partial class ViewItemDisplay : AnimatedView
             viewItem.itemEntities.Add(Entity);
         viewItem.CaptureRestStates();
         if (particles.Count == 0)
-            particles = GetComponentsInChildren<ParticleSystem>();
+            particles = FindAllBelow<ParticleSystem>();
         if (HideAtStart)
             HideImmediately();
         else if (ShowAtStart)

@@ -40,7 +40,7 @@ public sealed class MyADSlitLine : BusComponent<MyADEvent>
         if (Adverts.Edition == ADType.Kelvane)
         {
             lineHeight = 0;
-            text = GetComponentInChildren<Text>()?.UIRect ?? text;
+            text = FindBelow<Text>()?.UIRect ?? text;
             EntityTools.SetActive(text, false);
         }
 

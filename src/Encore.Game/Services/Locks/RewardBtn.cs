@@ -82,11 +82,11 @@ public sealed class RewardBtn : BusComponent<RewardBtnEvent>
     }
 
     public void UpdateKey() =>
-        key = GetComponentInChildren<DataInt>() is { } data ? $"{KeyOfPlace}_{data.intValue1}_{data.intValue2}" : KeyOfPlace;
+        key = FindBelow<DataInt>() is { } data ? $"{KeyOfPlace}_{data.intValue1}_{data.intValue2}" : KeyOfPlace;
 
     /// <summary>Locks every second item of a list.</summary>
     public void Check() =>
-        SetLocked(int.IsOddInteger(GetComponentInChildren<DataInt>()?.intValue1 ?? Transform.Parent?.SiblingIndex ?? 0));
+        SetLocked(int.IsOddInteger(FindBelow<DataInt>()?.intValue1 ?? Transform.Parent?.SiblingIndex ?? 0));
 
     public void Refresh() => SetLocked(MyADManager.CanReward);
 

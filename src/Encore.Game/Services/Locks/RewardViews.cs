@@ -16,7 +16,7 @@ public sealed class MissRewardView : RewardView<MissRewardView>
 {
     public void HideImmediately() => Hide();
 
-    protected override void Start() => GetComponentInChildren<Button>()?.OnClick.AddListener(Hide);
+    protected override void Start() => FindBelow<Button>()?.OnClick.AddListener(Hide);
 }
 
 /// <summary>Covers the game for the moment that the host takes to start a video.</summary>

@@ -29,7 +29,7 @@ public class ItemDrag2Nothing : GoodsTask
 
     public void FinishCheck()
     {
-        if (GoodsParent.GetComponentInChildren<TriggerActivation>() is not null)
+        if (GoodsParent.FindBelow<TriggerActivation>() is not null)
             return;
         EndSequences(handOnlyWhenPlaying: true);
         MyPlaySound.PlayDef(SoundName.Cheer);

@@ -58,7 +58,7 @@ public partial class DragItem : Component
         {
             if (m_changeOrderCanvasList.Count == 0)
             {
-                m_changeOrderCanvasList = GetComponentsInChildren<Canvas>(includeInactive: true)
+                m_changeOrderCanvasList = FindAllBelow<Canvas>(includeInactive: true)
                     .FindAll(canvas => canvas.Entity != Entity && canvas.OverrideSorting);
             }
 
@@ -66,7 +66,7 @@ public partial class DragItem : Component
         }
     }
 
-    private ItemActionTrigger? Trigger => GetComponentInChildren<ItemActionTrigger>();
+    private ItemActionTrigger? Trigger => FindBelow<ItemActionTrigger>();
 
     private CallbackList Presses => Entity.GetOrAddComponent<PointerDown>().trigger;
 

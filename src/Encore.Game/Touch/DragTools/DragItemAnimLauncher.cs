@@ -35,7 +35,7 @@ public class DragItemAnimLauncher : Component
 /// <summary>Sits on a tool, and passes it to the launcher of each target that it reaches.</summary>
 public sealed class DragItemAnimReceiver : Component
 {
-    protected override void Start() => GetComponentInChildren<ItemActionTrigger>()?.triggerEvent.AddListener(Launch);
+    protected override void Start() => FindBelow<ItemActionTrigger>()?.triggerEvent.AddListener(Launch);
 
     private void Launch(Entity target) => target.GetComponent<DragItemAnimLauncher>()?.AnimPlay(Entity);
 }

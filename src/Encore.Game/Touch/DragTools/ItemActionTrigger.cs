@@ -49,7 +49,7 @@ public class ItemActionTrigger : Component
 
     protected override void Start()
     {
-        parentDragItem = GetComponentInParent<DragItem>() ?? throw new InvalidOperationException("There is no DragItem above it.");
+        parentDragItem = FindAbove<DragItem>() ?? throw new InvalidOperationException("There is no DragItem above it.");
         parentDragItem.ChildActionStartEvent.AddListener(SetActive);
         parentDragItem.ChildActionStopEvent.AddListener(Setdeactive);
         checkPoint ??= parentDragItem.Transform;

@@ -74,7 +74,7 @@ public abstract class DotLine : Component
 
     protected override void Start()
     {
-        drawPointAnims = [.. GetComponentsInChildren<DrawPointAnim>()];
+        drawPointAnims = [.. FindAllBelow<DrawPointAnim>()];
         pointCount = drawPointAnims.Length;
         for (var i = 0; i < pointCount; i++)
             drawPointAnims[i].SetNum(i + 1);

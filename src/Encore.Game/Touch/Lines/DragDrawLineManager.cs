@@ -53,7 +53,7 @@ public sealed class DragDrawLineManager : Component
 
     protected override void Start()
     {
-        dragDrawLines = [.. GetComponentsInChildren<DragDrawLine>()];
+        dragDrawLines = [.. FindAllBelow<DragDrawLine>()];
         dragItemSlot = dragItem.Transform.Parent;
     }
 }

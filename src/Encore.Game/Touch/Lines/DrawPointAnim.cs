@@ -12,7 +12,7 @@ public sealed class DrawPointAnim : DragItemAnimLauncher
 
     public override void AnimPlay(Entity targetGO)
     {
-        GetComponentInParent<DotLine>()?.DrawPoint();
+        FindAbove<DotLine>()?.DrawPoint();
 
         // After the last line, its manager has already put the pen away.
         if (targetGO.GetComponent<DragItem>() is not { isActive: true } pen)

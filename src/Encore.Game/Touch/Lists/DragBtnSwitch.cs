@@ -14,7 +14,7 @@ public sealed class DragBtnSwitch : PressStep
     public override void Init()
     {
         base.Init();
-        var list = This.GetComponentInParent<ScrollList>();
+        var list = This.FindAbove<ScrollList>();
         isPointCheck |= list is null;
         isHorizontalCheck |= list is { Vertical: true };
         isVerticalCheck |= list is { Vertical: false };

@@ -12,7 +12,7 @@ public abstract class DragCopyCreater<TCopy> : Component where TCopy : DragCopy<
     {
         if (template is null)
             return;
-        var copy = template.Instantiate(GetComponentInParent<Canvas>()?.Transform);
+        var copy = template.Instantiate(FindAbove<Canvas>()?.Transform);
         copy.SetActive(true);
         copy.Transform.Position = Pointer.WorldPosition;
         copy.GetOrAddComponent<TCopy>().SetActive();
@@ -47,7 +47,7 @@ public abstract class DragCopyCreater<TCopy> : Component where TCopy : DragCopy<
         }
 
         template.SetActive(false);
-        if (GetComponentInParent<ScrollList>() is { } list)
+        if (FindAbove<ScrollList>() is { } list)
             (isVerticalListener, isHorizontalListener) = (!list.Vertical, !list.Horizontal);
         if (isVerticalListener)
             Entity.GetOrAddComponent<DragDirectionCheckBtn>().AddVerticalListener(HandleAction);

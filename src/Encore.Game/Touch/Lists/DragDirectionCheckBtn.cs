@@ -85,7 +85,7 @@ public sealed class DragDirectionCheckBtn : Component, IPointerDownHandler
 
     protected override void Start()
     {
-        scrollRect = GetComponentInParent<ScrollList>();
+        scrollRect = FindAbove<ScrollList>();
         checkVertical = scrollRect is { Vertical: true };
         checkHorizontal = scrollRect is { Horizontal: true };
     }

@@ -60,7 +60,7 @@ public sealed class ScrollViewWithDragCreateBtn2 : DragListBuilder<ScrollViewDra
             return;
         if (items.Length == 0)
             items = [.. content.Children.Select(child => child.Entity)];
-        foreach (var template in items.Select(item => item.GetComponentInChildren<ScrollViewDragItem>(includeInactive: true)))
+        foreach (var template in items.Select(item => item.FindBelow<ScrollViewDragItem>(includeInactive: true)))
         {
             template?.dragStartMsg = dragStartMsg;
             template?.dragEndMsg = dragEndMsg;

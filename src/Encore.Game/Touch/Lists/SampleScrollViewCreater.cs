@@ -30,7 +30,7 @@ public sealed class SampleScrollViewCreater : Component
         {
             BG = BG.Entity.Instantiate(Transform).UIRect;
             BG.Transform.LocalPosition = Vector3.Zero;
-            BG.Transform.SetAsFirstSibling();
+            BG.Transform.SendToBack();
         }
 
         ItemInit();
@@ -75,7 +75,7 @@ public sealed class SampleScrollViewCreater : Component
 
     public void ScrollViewInit()
     {
-        sampleScrollView = GetComponentInChildren<SampleScrollView>() ?? AddEmptyList();
+        sampleScrollView = FindBelow<SampleScrollView>() ?? AddEmptyList();
         var rect = sampleScrollView.UIRect;
         if (BG is not null)
             rect.Size = BG.Size * new Vector2(1, 0.85f);

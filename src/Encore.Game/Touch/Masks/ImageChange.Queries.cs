@@ -6,7 +6,7 @@ public partial class ImageChange
     public int ToPixel(float length) => Numbers.RoundToInt(pixelScale * length);
 
     /// <summary>The mask's pixel; clear outside the mask.</summary>
-    public Color32 GetPixel(int x, int y) =>
+    public Rgba GetPixel(int x, int y) =>
         map is not null && (uint)x < map.Width && (uint)y < map.Height ? map.GetPixel(x, y) : default;
 
     public bool IsEmpty(int x, int y) => GetPixel(x, y).A <= EmptyAlpha;

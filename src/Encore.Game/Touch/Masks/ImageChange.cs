@@ -49,7 +49,7 @@ public partial class ImageChange : Component
     {
         triggerActivation = triggerActivation.OrNull()
             ?? GetComponent<TriggerActivation>()
-            ?? Transform.Parent?.GetComponentInChildren<TriggerActivation>();
+            ?? Transform.Parent?.FindBelow<TriggerActivation>();
         Disconnect();
         triggerActivation?.OnTrigger.AddListener(DisplayOriginColor);
     }
@@ -59,7 +59,7 @@ public partial class ImageChange : Component
     /// <summary>Starts over, with the picture all hidden or, when rubbing erases, all shown.</summary>
     public virtual void Init()
     {
-        Fill(0, Hide2Display ? Color32.ToByte(zeroValue / 2) : byte.MaxValue);
+        Fill(0, Hide2Display ? Rgba.ToByte(zeroValue / 2) : byte.MaxValue);
         Survey();
     }
 
@@ -154,12 +154,12 @@ public partial class ImageChange : Component
     {
         var isFacing = Transform.TryProject(worldPosition.XY(), out var local);
         brush = new MaskBrush(new Point(local.X + width / 2, local.Y + height / 2), drawRange);
-        return isFacing && Entity.ActiveInHierarchy;
+        return isFacing && Entity.IsActive;
     }
 
-    private bool IsDone(Color32 pixel) => Hide2Display ? pixel.A > EmptyAlpha : pixel.A < EmptyAlpha;
+    private bool IsDone(Rgba pixel) => Hide2Display ? pixel.A > EmptyAlpha : pixel.A < EmptyAlpha;
 
-    private void Rub(ref Color32 pixel, Color32 origin)
+    private void Rub(ref Rgba pixel, Rgba origin)
     {
         if (origin.A > EmptyAlpha && !IsDone(pixel))
             donePoints++;

@@ -59,7 +59,7 @@ public sealed class ImageChange2 : ImageChange
         completion = 1;
     }
 
-    public bool ColorIsRight(Color32 colour) => colour.A > byte.MaxValue / 2 == Hide2Display;
+    public bool ColorIsRight(Rgba colour) => colour.A > byte.MaxValue / 2 == Hide2Display;
 
     public override void Finish()
     {
@@ -73,7 +73,7 @@ public sealed class ImageChange2 : ImageChange
         pointCount = width * height;
     }
 
-    private void Paint(ref Color32 pixel)
+    private void Paint(ref Rgba pixel)
     {
         if (ColorIsRight(pixel))
             return;

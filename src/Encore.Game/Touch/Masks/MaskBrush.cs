@@ -4,7 +4,7 @@ namespace Encore.Game.Touch;
 internal readonly record struct MaskBrush(Point Centre, int Radius)
 {
     /// <summary>Opens a mask for writing under the brush alone, so that only that square is uploaded.</summary>
-    public Span<Color32> Edit(Texture mask) => mask.Edit(Centre.x - Radius, Centre.y - Radius, 2 * Radius, 2 * Radius);
+    public Span<Rgba> Edit(Texture mask) => mask.Edit(Centre.x - Radius, Centre.y - Radius, 2 * Radius, 2 * Radius);
 
     /// <summary>How far the disc reaches to each side in the row that is <paramref name="dy"/> above its centre.</summary>
     public int ReachAt(int dy) => (int)Math.Sqrt(Radius * Radius - dy * dy);

@@ -20,18 +20,18 @@ internal static class MaskFill
         ClampAlpha(pixels, leastAlpha, mostAlpha);
     }
 
-    private static void CopyPixelByPixel(Picture picture, Span<Color32> pixels, int width)
+    private static void CopyPixelByPixel(Picture picture, Span<Rgba> pixels, int width)
     {
         for (var i = 0; i < pixels.Length; i++)
             pixels[i] = picture.GetPixel(i % width, i / width);
     }
 
     // Many pixels at once, with bounds that leave the colour bytes as they are; then the few that are left over.
-    private static void ClampAlpha(Span<Color32> pixels, byte least, byte most)
+    private static void ClampAlpha(Span<Rgba> pixels, byte least, byte most)
     {
         var low = Vector.AsVectorByte(new Vector<uint>((uint)least << AlphaShift));
         var high = Vector.AsVectorByte(new Vector<uint>((uint)most << AlphaShift | 0xffffff));
-        var blocks = MemoryMarshal.Cast<Color32, Vector<byte>>(pixels);
+        var blocks = MemoryMarshal.Cast<Rgba, Vector<byte>>(pixels);
         foreach (ref var block in blocks)
             block = Vector.Clamp(block, low, high);
         foreach (ref var pixel in pixels[(blocks.Length * Vector<uint>.Count)..])

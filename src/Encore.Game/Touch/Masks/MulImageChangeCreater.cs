@@ -40,7 +40,7 @@ public sealed class MulImageChangeCreater : Component
         currentImageIndex = imgIndex;
         if (currentImage is not { } chosen)
             return;
-        chosen.Transform.SetAsLastSibling();
+        chosen.Transform.BringToFront();
         chosen.finishEvent.AddListener(() =>
         {
             CompletionImage();

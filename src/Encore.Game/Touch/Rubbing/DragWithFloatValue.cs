@@ -64,7 +64,7 @@ public sealed class DragWithFloatValue2 : DragFedProgress
     protected override void Start()
     {
         base.Start();
-        var tool = DragItem?.GetComponentInChildren<FollowMouse>();
+        var tool = DragItem?.FindBelow<FollowMouse>();
         tool?.dragStartEvent.AddListener(() => guideView.OrNull()?.Show(true));
         tool?.dragEndEvent.AddListener(HideGuideView);
         EntityTools.SetActive(guideUI, false);

@@ -49,7 +49,7 @@ public partial class FollowMouse : UIInteractiveItem
         base.Init();
         if (targetDistance <= 0 && (targetPosGO?.UIRect ?? targetPosGOArray.FirstOrDefault()?.UIRect) is { } spot)
             targetDistance = spot.Size.X * CoordinateConversion.UIDistance2World;
-        mCanvas = GetComponentInParent<Canvas>();
+        mCanvas = FindAbove<Canvas>();
         triggerExportPoint ??= Transform;
     }
 

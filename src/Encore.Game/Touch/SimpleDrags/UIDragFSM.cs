@@ -78,7 +78,7 @@ public sealed class UIDragFSM : Component, IDragHandler
         if (TopLayerWhenDrag)
         {
             parentTran = Transform.Parent?.UIRect;
-            parentCanvas = Transform.Parent?.GetComponentInParent<Canvas>();
+            parentCanvas = Transform.Parent?.FindAbove<Canvas>();
         }
 
         mainGO ??= Entity;

@@ -16,7 +16,7 @@ public sealed class UIItemFade : UIInteractiveItem
         }
 
         tweener = This.GetOrAddComponent<CanvasGroup>().TweenAlpha(0, 0.2f).OnComplete(NextStep);
-        foreach (var particles in This.GetComponentsInChildren<ParticleSystem>())
+        foreach (var particles in This.FindAllBelow<ParticleSystem>())
             particles.Entity.SetActive(false);
     }
 }

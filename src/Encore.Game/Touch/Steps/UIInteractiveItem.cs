@@ -16,7 +16,7 @@ public class UIInteractiveItem : Component
 
     public virtual void Play() => SetEnable(true);
 
-    public virtual void NextStep() => GetComponentInParent<UIInteractiveManager>()?.PlayAfter(this);
+    public virtual void NextStep() => FindAbove<UIInteractiveManager>()?.PlayAfter(this);
 
     private static bool HasSequence(Transform place) => place.GetComponent<UIInteractiveManager>() is not null;
 

@@ -122,7 +122,7 @@ public class UIInteractiveManager : Component
         if (isPrepared)
             return;
         isPrepared = true;
-        items.AddRange(GetComponentsInChildren<UIInteractiveItem>());
+        items.AddRange(FindAllBelow<UIInteractiveItem>());
         foreach (var item in items)
         {
             item.Init();

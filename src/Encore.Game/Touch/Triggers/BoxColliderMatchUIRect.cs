@@ -72,7 +72,7 @@ public sealed class BoxColliderMatchUIRect : Component
         if (setting.Equals(value))
             return;
         setting = value;
-        if (IsActiveAndEnabled)
+        if (IsLive)
             MatchSize();
     }
 }

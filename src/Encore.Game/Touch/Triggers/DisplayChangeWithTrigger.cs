@@ -22,7 +22,7 @@ public sealed class DisplayChangeWithTrigger : Component
 
     protected override void Start()
     {
-        GetComponentInParent<TriggerActivation>()?.OnTrigger.AddListener(HandleAction);
+        FindAbove<TriggerActivation>()?.OnTrigger.AddListener(HandleAction);
         Display(after: false);
     }
 

@@ -33,7 +33,7 @@ public sealed class SceneFileTests : IDisposable
         Assert.Equal((right.Entity, "default"), (left.setting.target, left.setting.word));
         Assert.EndsWith("play", left.Take());
         Assert.EndsWith("hello 3", right.Take());
-        Assert.False(left.link.ActiveSelf);
+        Assert.False(left.link.IsSwitchedOn);
     }
 
     [Fact]

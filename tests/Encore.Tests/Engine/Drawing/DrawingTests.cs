@@ -3,8 +3,8 @@ namespace Encore.Tests.Engine.Drawing;
 /// <summary>What ends up on the screen.</summary>
 public sealed class DrawingTests
 {
-    private static readonly Color32 Red = new(255, 0, 0, 255);
-    private static readonly Color32 Blue = new(0, 0, 255, 255);
+    private static readonly Rgba Red = new(255, 0, 0, 255);
+    private static readonly Rgba Blue = new(0, 0, 255, 255);
 
     [Theory]
     [InlineData("Image: { fillAmount: 0.5 }", -25, 0, 25, 0)]
@@ -57,6 +57,6 @@ public sealed class DrawingTests
         var size = game.Get<Text>().PreferredSize;
         Assert.InRange(size.X, 120, 200);
         Assert.InRange(size.Y, 80, 160);
-        Assert.Contains(new Color32(0, 0, 0, 255), Screen.Capture().Pixels.ToArray());
+        Assert.Contains(new Rgba(0, 0, 0, 255), Screen.Capture().Pixels.ToArray());
     }
 }

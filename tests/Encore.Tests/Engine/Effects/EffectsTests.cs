@@ -42,7 +42,7 @@ public sealed class EffectsTests
         using var game = TestGame.OnCanvas($"Thing:\n  at: [200, 100]\n  {renderer}");
         game.Step();
         var screen = Screen.Capture();
-        Assert.Equal(new Color32(255, 0, 0, 255), screen.GetPixel(867, 475));
+        Assert.Equal(new Rgba(255, 0, 0, 255), screen.GetPixel(867, 475));
         Assert.Equal(screen.GetPixel(0, 0), screen.GetPixel(867, 420));
     }
 }

@@ -18,7 +18,7 @@ public sealed class RecycledGridTests
             """);
         var grid = game.Get<NumberGrid>();
         string At(float x, float y) =>
-            grid.GetComponentsInChildren<Text>().Single(cell => cell.UIRect.ContainsWorldPoint(new Vector2(x, y))).Value;
+            grid.FindAllBelow<Text>().Single(cell => cell.UIRect.ContainsWorldPoint(new Vector2(x, y))).Value;
 
         grid.SetItems([.. Enumerable.Range(0, 1000)]);
         Assert.Equal(("0", "5"), (At(-0.5f, 1), At(0.5f, -1)));

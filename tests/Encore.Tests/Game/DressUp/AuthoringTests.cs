@@ -47,7 +47,7 @@ public sealed class AuthoringTests
     public void TheBuiltDressUpCanBePlayed(bool withCategoryGrid)
     {
         using var game = Build(withCategoryGrid);
-        IEnumerable<string> Worn(string layer) => game.Find(layer).GetComponentsInChildren<Image>().Select(image => image.Name);
+        IEnumerable<string> Worn(string layer) => game.Find(layer).FindAllBelow<Image>().Select(image => image.Name);
         Assert.Equal(["Plaits", "Outline"], Worn("Entity1_头发"));
 
         game.Wait(0.2f);
@@ -67,10 +67,10 @@ public sealed class AuthoringTests
         mask.completion = 0.5f;
         model.ChangeDressUpItem(DressType.Coat, 1, false);
         model.ChangeDressUpItem(DressType.Coat, 1, false);
-        Assert.True(mask is { Hide2Display: false, Entity.ActiveSelf: true });
+        Assert.True(mask is { Hide2Display: false, Entity.IsSwitchedOn: true });
         mask.completion = 0.5f;
         model.ChangeDressUpItem(DressType.Coat, 1, false);
-        Assert.False(mask.Entity.ActiveSelf);
+        Assert.False(mask.Entity.IsSwitchedOn);
     }
 
     [Fact]
@@ -114,7 +114,7 @@ public sealed class AuthoringTests
         game.Get<DressClass1Manager>().AddBtn(new DressClass1 { type = DressType.Coat });
         game.Wait(0.2f);
 
-        game.Tap(game.Get<DressClass1Manager>().GetComponentInChildren<Class1Btn>()!);
+        game.Tap(game.Get<DressClass1Manager>().FindBelow<Class1Btn>()!);
 
         Assert.Equal(DressType.Coat, game.Get<DressClass2Manager>().dressType);
     }

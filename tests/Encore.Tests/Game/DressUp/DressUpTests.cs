@@ -50,11 +50,11 @@ public sealed class DressUpTests
         Rub(game, "Lips_Red");
 
         Choose(game, "Lips_Pink");
-        Assert.True(Layer(game, "Lips_Red").Entity.ActiveSelf);
+        Assert.True(Layer(game, "Lips_Red").Entity.IsSwitchedOn);
         Assert.DoesNotContain("Lips", Saved(game));
         Rub(game, "Lips_Pink");
 
-        Assert.False(Layer(game, "Lips_Red").Entity.ActiveSelf);
+        Assert.False(Layer(game, "Lips_Red").Entity.IsSwitchedOn);
         Assert.EndsWith("&{Lips|Pink}&", Saved(game));
     }
 

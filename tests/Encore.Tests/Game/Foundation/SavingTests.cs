@@ -40,13 +40,13 @@ public sealed class SavingTests
         var panel = game.Get<DisplaySL>();
         panel.Init();
         panel.Load();
-        Assert.True(game.Find("Faded").ActiveSelf);
+        Assert.True(game.Find("Faded").IsSwitchedOn);
 
         panel.Save();
         game.Find("Off").SetActive(true);
         panel.Load();
         Assert.Equal("Shown|", game.World.Preferences.GetString("Shown"));
-        Assert.Equal([true, false, false], panel.displayItems.Select(item => item.Entity.ActiveSelf));
+        Assert.Equal([true, false, false], panel.displayItems.Select(item => item.Entity.IsSwitchedOn));
     }
 
     [Fact]

@@ -56,6 +56,6 @@ public sealed class ScreenAdaptationTests
         game.Get<PositionZ20>().Run();
         Assert.Equal(Vector3.Zero, game.Find("Panel").Transform.LocalPosition);
         Assert.Equal(new Vector3(1, 2, 0), game.Find("Other").Transform.LocalPosition);
-        Assert.Equal((false, true), (game.Find("One").ActiveSelf, game.Find("Other").ActiveSelf));
+        Assert.Equal((false, true), (game.Find("One").IsSwitchedOn, game.Find("Other").IsSwitchedOn));
     }
 }

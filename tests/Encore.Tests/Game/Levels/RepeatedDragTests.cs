@@ -38,8 +38,8 @@ public sealed class RepeatedDragTests
         game.Wait(1.3f);
         Assert.Equal((2, 0), (checks, finishes));
         game.Wait(0.2f);
-        Assert.Equal((1, targetsLinger), (finishes, game.Find("Targets").ActiveSelf));
+        Assert.Equal((1, targetsLinger), (finishes, game.Find("Targets").IsSwitchedOn));
         game.Wait(1.5f);
-        Assert.False(game.Find("Targets").ActiveSelf);
+        Assert.False(game.Find("Targets").IsSwitchedOn);
     }
 }

@@ -65,10 +65,10 @@ public sealed class WidgetTests
 
         race.ToNum(first, second);
         game.Wait(2.5f);
-        Assert.Equal(3, one.items.Count(block => block.ActiveSelf));
+        Assert.Equal(3, one.items.Count(block => block.IsSwitchedOn));
         game.Wait(6);
 
-        Assert.Equal((5, 125), (one.items.Count(block => block.ActiveSelf), one.header.UIRect.AnchoredPosition.Y));
+        Assert.Equal((5, 125), (one.items.Count(block => block.IsSwitchedOn), one.header.UIRect.AnchoredPosition.Y));
         Assert.Equal((rankOfFirst, 3 - rankOfFirst, 2), (one.ranking, race.scoreboardHistogram2.ranking, race.endCount));
     }
 

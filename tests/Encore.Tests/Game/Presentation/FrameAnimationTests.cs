@@ -50,7 +50,7 @@ public sealed class FrameAnimationTests
             Assert.Equal(facing, walker.lastDirection);
         }
 
-        Assert.Equal("L", Assert.Single(walker.Transform.Children, side => side.Entity.ActiveSelf).Name);
+        Assert.Equal("L", Assert.Single(walker.Transform.Children, side => side.Entity.IsSwitchedOn).Name);
     }
 
     [Fact]

@@ -64,7 +64,7 @@ public sealed class GuideTests
         game.Wait(2.4f);
         Assert.True(game.IsVisible("Arrow"));
         game.Wait(0.7f);
-        Assert.False(game.Find("Arrow").ActiveSelf);
+        Assert.False(game.Find("Arrow").IsSwitchedOn);
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public sealed class ParticleServiceTests
         using var game = TestGame.OnCanvas(NamedEffects);
         ParticleManager.Instance.Show(new Vector3(2, 1, 0), request);
         var effect = game.Find(found);
-        Assert.True(effect.ActiveInHierarchy && effect.Require<ParticleSystem>().IsPlaying);
+        Assert.True(effect.IsActive && effect.Require<ParticleSystem>().IsPlaying);
         Assert.Equal(2, effect.Transform.Position.X, 0.001f);
         game.Wait(10.1f);
         Assert.True(effect.IsDestroyed);
@@ -84,6 +84,6 @@ public sealed class ParticleServiceTests
         game.Get<Canvas>("Tool").SortingOrder = 88;
         game.Step();
         Assert.True(game.Get<ParticleSystem>().IsPlaying);
-        Assert.All(game.Find("Tool").GetComponentsInChildren<Renderer>(), renderer => Assert.Equal(88, renderer.SortingOrder));
+        Assert.All(game.Find("Tool").FindAllBelow<Renderer>(), renderer => Assert.Equal(88, renderer.SortingOrder));
     }
 }

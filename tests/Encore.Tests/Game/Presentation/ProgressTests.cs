@@ -102,9 +102,9 @@ public sealed class ProgressTests
         var bar = game.Get<ProgressBar>();
 
         bar.Show();
-        Assert.Equal((true, false), (game.Get<ParticleSystem>("Used").IsPlaying, game.Find("Spare").ActiveSelf));
+        Assert.Equal((true, false), (game.Get<ParticleSystem>("Used").IsPlaying, game.Find("Spare").IsSwitchedOn));
         game.Wait(2);
         bar.Hide(false);
-        Assert.False(game.Find("Used").ActiveSelf);
+        Assert.False(game.Find("Used").IsSwitchedOn);
     }
 }

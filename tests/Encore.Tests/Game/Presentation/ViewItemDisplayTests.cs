@@ -98,7 +98,7 @@ public sealed class ViewItemDisplayTests
 
         view.Hide();
         game.Wait(1.6f);
-        Assert.False(view.Entity.ActiveSelf);
+        Assert.False(view.Entity.IsSwitchedOn);
     }
 
     [Fact]

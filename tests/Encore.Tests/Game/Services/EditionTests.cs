@@ -141,7 +141,7 @@ public sealed class EditionTests
                 - { ADType: All, companyType: Tolbrecht, disableGOList: Branded }
             """);
 
-        Assert.Equal(active.Split(' '), "Listed Unlisted Plain Open Branded".Split(' ').Where(name => game.Find(name).ActiveSelf));
+        Assert.Equal(active.Split(' '), "Listed Unlisted Plain Open Branded".Split(' ').Where(name => game.Find(name).IsSwitchedOn));
     }
 
     private static string[] RequestsOf(ADType edition) => edition switch
