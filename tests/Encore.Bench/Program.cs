@@ -24,14 +24,16 @@ foreach (var scene in args.Length > 0 ? args : game.World.Scenes.BuildOrder)
     game.World.Scenes.LoadText("Nothing", "");
     game.Step();
     var figures = scenes[scene] = meter.Measure(game, scene, Play);
-    Console.WriteLine($"{scene,-12}{figures.LoadMs,10}{figures.LogicP99Ms,14:F2}{figures.FrameP99Ms,14:F2}{figures.IdleAllocBytes,18}");
+    Console.WriteLine(
+        $"{scene,-12}{figures.LoadMs,10}{figures.LogicP99Ms,14:F2}{figures.FrameP99Ms,14:F2}{figures.IdleAllocBytes,18}");
 }
 
 game.Dispose();
 var peakRssMb = Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024);
 Console.WriteLine($"peak_rss_mb {peakRssMb}");
 var json = new JsonSerializerOptions { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower, WriteIndented = true };
-File.WriteAllText(Path.Combine(TestSetup.ProjectRoot, "artifacts", "bench.json"), JsonSerializer.Serialize(new { scenes, peakRssMb }, json));
+File.WriteAllText(
+    Path.Combine(TestSetup.ProjectRoot, "artifacts", "bench.json"), JsonSerializer.Serialize(new { scenes, peakRssMb }, json));
 
 static void Play(TestGame game)
 {

@@ -15,6 +15,7 @@ internal sealed class SceneMeter(GameWindow window)
 
     public void RunFrame(World world)
     {
+        var scene = world.Scenes.ActiveName;
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         window.ReadEvents(world);
         world.Step(TestGame.FrameSeconds);
@@ -23,6 +24,9 @@ internal sealed class SceneMeter(GameWindow window)
         window.Show(frame);
         var (frameTime, bytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
 
+        // The frame that brings in another scene is part of that scene's load.
+        if (world.Scenes.ActiveName != scene)
+            return;
         logic.Add(logicTime.TotalMilliseconds);
         frames.Add(frameTime.TotalMilliseconds);
         if (Pointer.TouchCount == 0)

@@ -36,7 +36,9 @@ public sealed partial class TestGame
 
     public bool CanTouch(string name) => TryFind(name) is { } entity && CanTouch(entity);
 
-    /// <summary>Whether something is visible and there is a spot where a finger would land on it or on one of its children.</summary>
+    /// <summary>
+    /// Whether something is visible and there is a spot where a finger would land on it or on one of its children.
+    /// </summary>
     public bool CanTouch(SceneObject thing) => TouchPoint(EntityOf(thing)) is not null;
 
     /// <summary>A list that grows by the name of each sound effect played from now on, or of one only.</summary>
@@ -61,6 +63,7 @@ public sealed partial class TestGame
             from x in fractions
             select bounds.At(new Vector2(x, y));
         return spots.Cast<Vector2?>().FirstOrDefault(spot =>
-            World.Viewport.WorldBounds.Contains(spot!.Value) && World.Stage.HitTest(spot.Value)?.Transform.IsWithin(entity.Transform) == true);
+            World.Viewport.WorldBounds.Contains(spot!.Value)
+                && World.Stage.HitTest(spot.Value)?.Transform.IsWithin(entity.Transform) == true);
     }
 }

@@ -98,7 +98,8 @@ public sealed partial class TestGame : IDisposable
             return;
         var language = setup.SystemLanguage == "English" ? "" : "-zh";
         var shape = World.Viewport.Size == Viewport.Layout ? "" : $"-{World.Viewport.Width}x{World.Viewport.Height}";
-        SafeFile.Write(Path.Combine(TestSetup.ProjectRoot, "artifacts", "screens", $"{name}{language}{shape}.png"), Screen.Capture().EncodePng());
+        SafeFile.Write(Path.Combine(TestSetup.ProjectRoot, "artifacts", "screens", $"{name}{language}{shape}.png"),
+            Screen.Capture().EncodePng());
     }
 
     /// <summary>Fails the test, leaving a picture of the moment when screenshots are on.</summary>

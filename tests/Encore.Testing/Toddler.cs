@@ -6,7 +6,8 @@ namespace Encore.Testing;
 /// </summary>
 public sealed class Toddler(TestGame game, int seed)
 {
-    private static readonly (int Width, int Height)[] WindowSizes = [(1334, 750), (1024, 768), (2100, 900), (800, 600), (1920, 1080)];
+    private static readonly (int Width, int Height)[] WindowSizes =
+        [(1334, 750), (1024, 768), (2100, 900), (800, 600), (1920, 1080)];
     private static readonly string[] WaysOut = ["ToMap", "ToStart", "Replay", "VictoryNext"];
     private readonly Random random = new(seed);
     private readonly Dictionary<long, Vector2> fingers = [];
@@ -86,11 +87,14 @@ public sealed class Toddler(TestGame game, int seed)
     private Vector2 Somewhere()
     {
         var choice = random.Next(10);
-        var things = choice < 5 ? game.World.Scenes.FindAll<IPointerDownHandler>().Cast<Component>() : game.World.Scenes.FindAll<Graphic>();
+        var things = choice < 5
+            ? game.World.Scenes.FindAll<IPointerDownHandler>().Cast<Component>()
+            : game.World.Scenes.FindAll<Graphic>();
         var visible = things.Where(game.IsVisible).ToList();
         var spot = new Vector2(random.NextSingle(), random.NextSingle());
         return choice >= 8 || visible.Count == 0
             ? Screen.Size * spot
-            : game.World.Viewport.ToScreen(visible[random.Next(visible.Count)].UIRect.WorldBounds.Intersect(Screen.WorldBounds).At(spot));
+            : game.World.Viewport.ToScreen(
+                visible[random.Next(visible.Count)].UIRect.WorldBounds.Intersect(Screen.WorldBounds).At(spot));
     }
 }

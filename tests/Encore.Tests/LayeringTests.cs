@@ -18,7 +18,8 @@ public sealed partial class LayeringTests
         var upward =
             from folder in Directory.GetDirectories(Path.Combine(TestSetup.ProjectRoot, "src", "Encore.Game"))
             from file in Directory.GetFiles(folder, "*.cs", SearchOption.AllDirectories)
-            from name in FreeName().Matches(CommentOrText().Replace(File.ReadAllText(file), "")).Select(match => match.Value).Distinct()
+            from name in FreeName().Matches(CommentOrText().Replace(File.ReadAllText(file), "")).Select(match => match.Value)
+                .Distinct()
             where layerOfType.Contains(name) && layerOfType[name].Min() > Array.IndexOf(Layers, Path.GetFileName(folder))
             select $"{Path.GetFileName(file)} names {name}";
         Assert.Empty(upward);

@@ -24,8 +24,10 @@ public sealed unsafe class GameWindow : IDisposable
             throw new LaunchException("there is no display to open a window on");
         }
 
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        window = SDL_CreateWindow(title, size.Width, size.Height, fullscreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        window =
+            SDL_CreateWindow(title, size.Width, size.Height, fullscreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
         if (window is null)
             throw new LaunchException($"can't open a window: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(window, 100, 100);

@@ -22,7 +22,9 @@ public static partial class Memory
         SetAllocatorOption(TrimThreshold, 8 * Megabyte);
     }
 
-    /// <summary>Gives back all that is no longer used. It pauses the program, so it is for when a change of scene hides that.</summary>
+    /// <summary>
+    /// Gives back all that is no longer used. It pauses the program, so it is for when a change of scene hides that.
+    /// </summary>
     public static void Return()
     {
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);

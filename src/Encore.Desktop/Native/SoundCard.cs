@@ -16,7 +16,8 @@ public sealed unsafe class SoundCard : IAudioOutput, IDisposable
         // On a machine with no sound card ALSA complains on standard error, so there only sound servers are asked.
         if (OperatingSystem.IsLinux() && SDL_GetHint(SDL_HINT_AUDIO_DRIVER) is null && !Directory.Exists("/dev/snd"))
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) && SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) is not 0 and var device)
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            && SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) is not 0 and var device)
             return new SoundCard(device);
         Log.Warning($"no sound: {SDL_GetError()}");
         return null;

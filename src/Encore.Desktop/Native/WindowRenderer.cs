@@ -19,7 +19,8 @@ internal sealed unsafe class WindowRenderer : IDisposable
         renderer = SDL_CreateRenderer(window, (byte*)null);
         if (renderer is null)
             throw new LaunchException($"can't draw in the window: {SDL_GetError()}");
-        SDL_SetRenderTextureAddressMode(renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
+        SDL_SetRenderTextureAddressMode(
+            renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
         Log.Info($"drawing with {SDL_GetRendererName(renderer)}");
     }
 
@@ -36,8 +37,8 @@ internal sealed unsafe class WindowRenderer : IDisposable
             foreach (var batch in frame.Batches)
             {
                 var texture = Prepare(batch);
-                SDL_RenderGeometry(
-                    renderer, texture, (SDL_Vertex*)(vertices + batch.FirstVertex), batch.VertexCount, indices + batch.FirstIndex, batch.IndexCount);
+                var first = (SDL_Vertex*)(vertices + batch.FirstVertex);
+                SDL_RenderGeometry(renderer, texture, first, batch.VertexCount, indices + batch.FirstIndex, batch.IndexCount);
             }
         }
 
@@ -75,7 +76,8 @@ internal sealed unsafe class WindowRenderer : IDisposable
 
         var texture = TextureOf(batch.Raster);
         SDL_SetTextureBlendMode(texture, blend);
-        SDL_SetTextureScaleMode(texture, batch.IsPixelExact ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        SDL_SetTextureScaleMode(
+            texture, batch.IsPixelExact ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
         return texture;
     }
 
@@ -84,7 +86,8 @@ internal sealed unsafe class WindowRenderer : IDisposable
         var texture = (SDL_Texture*)textures.GetValueOrDefault(raster).Texture;
         if (texture is null)
         {
-            texture = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_BGRA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, raster.Width, raster.Height);
+            texture = SDL_CreateTexture(
+                renderer, SDL_PIXELFORMAT_BGRA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, raster.Width, raster.Height);
             raster.Changed = new Rectangle(0, 0, raster.Width, raster.Height);
         }
 

@@ -29,7 +29,8 @@ internal sealed class Links(IReadOnlyList<Entity> roots, Entity from)
 
     private Entity? Search(Entity? scope, string first, string[] rest, Node where)
     {
-        for (List<Entity> level = [.. scope is null ? roots : ChildrenOf(scope)]; level.Count > 0; level = [.. level.SelectMany(ChildrenOf)])
+        List<Entity> level = [.. scope is null ? roots : ChildrenOf(scope)];
+        for (; level.Count > 0; level = [.. level.SelectMany(ChildrenOf)])
         {
             var matches = level.Where(entity => entity.Name == first).Select(entity => Walk(entity, rest)).OfType<Entity>().ToList();
             if (matches.Count > 1)

@@ -48,7 +48,8 @@ public abstract record Node(string File, int Line)
     {
         var line = (int)parser.Current!.Start.Line;
         if (parser.TryConsume<AnchorAlias>(out var alias))
-            return anchors.GetValueOrDefault(alias.Value) ?? throw new ContentException($"{file}:{line}: unknown alias '{alias.Value}'");
+            return anchors.GetValueOrDefault(alias.Value)
+                ?? throw new ContentException($"{file}:{line}: unknown alias '{alias.Value}'");
 
         var start = parser.Consume<NodeEvent>();
         Node node = start switch

@@ -46,7 +46,8 @@ public sealed class Resources(ContentFolder content)
     public string? Table(string path) => content.Exists($"tables/{path}.csv") ? content.ReadText($"tables/{path}.csv") : null;
 
     /// <summary>A YAML file by its whole path inside the content folder.</summary>
-    public Node ReadYaml(string file) => parsed.GetOrAdd((content, file), static key => Node.Parse(key.Item1.ReadText(key.Item2), key.Item2));
+    public Node ReadYaml(string file) =>
+        parsed.GetOrAdd((content, file), static key => Node.Parse(key.Item1.ReadText(key.Item2), key.Item2));
 
     /// <summary>A YAML value as any type that a scene file can fill.</summary>
     public T Read<T>(Node node) => new ValueReader(this, null).Read<T>(node);

@@ -71,7 +71,8 @@ internal sealed class Shorthands(Entity entity, MapNode body, ValueReader reader
         rect.SizeDelta = Read("size", new Vector2(stretches.X == 0 ? natural.X : 0, stretches.Y == 0 ? natural.Y : 0));
         rect.AnchoredPosition3D = Read("at", Vector3.Zero);
 
-        transform.LocalScale = body["scale"] is ListNode { Items.Count: 2 } ? Read("scale", Vector2.One).WithZ(1) : Read("scale", Vector3.One);
+        transform.LocalScale =
+            body["scale"] is ListNode { Items.Count: 2 } ? Read("scale", Vector2.One).WithZ(1) : Read("scale", Vector3.One);
         transform.LocalEulerAngles = body["angle"] is ListNode ? Read("angle", Vector3.Zero) : new Vector3(0, 0, Read("angle", 0f));
     }
 

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Encore.Engine.Content;
 
-/// <summary>Resolves <c>use</c>, <c>include</c> and <c>with</c>: lays an entity's own lines over the file that it builds on.</summary>
+/// <summary>
+/// Resolves <c>use</c>, <c>include</c> and <c>with</c>: lays an entity's own lines over the file that it builds on.
+/// </summary>
 internal static partial class Templating
 {
     private const int DeepestChain = 32;
@@ -20,7 +22,8 @@ internal static partial class Templating
             var file = resources.ReadYaml(path).AsMap();
             var arguments = Merge(file["with"], entity["with"])?.AsMap();
             var basis = arguments is null ? file : Substitute(file, arguments).AsMap();
-            entity = Merge(basis, entity with { Entries = [.. entity.Entries.Where(e => e.Key.Text is not ("use" or "include"))] })!.AsMap();
+            var own = entity with { Entries = [.. entity.Entries.Where(entry => entry.Key.Text is not ("use" or "include"))] };
+            entity = Merge(basis, own)!.AsMap();
         }
 
         return entity;

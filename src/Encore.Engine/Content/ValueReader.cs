@@ -13,7 +13,8 @@ internal sealed class ValueReader(Resources resources, Links? links, HashSet<Pic
     {
         foreach (var (key, value) in fields.Entries)
         {
-            var member = Member.Find(target.GetType(), key.Text) ?? throw key.Error($"{target.GetType().Name} has no field '{key.Text}'");
+            var member =
+                Member.Find(target.GetType(), key.Text) ?? throw key.Error($"{target.GetType().Name} has no field '{key.Text}'");
             var isFilledInPlace = member.Type.IsSubclassOf(typeof(CallbackListBase)) || Member.IsRecord(member.Type);
             var read = Read(value, member.Type, isFilledInPlace ? member.Get(target) : null);
             member.Set?.Invoke(target, read);
@@ -58,7 +59,8 @@ internal sealed class ValueReader(Resources resources, Links? links, HashSet<Pic
             return type.GetMethod("Parse", [typeof(string)])?.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [node.Text], null)
                 ?? throw new FormatException();
         }
-        catch (Exception exception) when (exception is FormatException or ArgumentException or OverflowException or IndexOutOfRangeException)
+        catch (Exception exception)
+            when (exception is FormatException or ArgumentException or OverflowException or IndexOutOfRangeException)
         {
             var choices = type.IsEnum ? $" ({string.Join(", ", Enum.GetNames(type))})" : "";
             throw node.Error($"'{node.Text}' is not a {type.Name}{choices}");
@@ -103,7 +105,8 @@ internal sealed class ValueReader(Resources resources, Links? links, HashSet<Pic
         var constructor = Array.Find(
             type.GetConstructors(),
             c => c.GetParameters() is var all && all.Length >= count && all.Skip(count).All(p => p.IsOptional));
-        return constructor?.Invoke([.. constructor.GetParameters().Select((p, i) => i < count ? Read(list.Items[i], p.ParameterType) : p.DefaultValue)])
+        return constructor?.Invoke(
+            [.. constructor.GetParameters().Select((p, i) => i < count ? Read(list.Items[i], p.ParameterType) : p.DefaultValue)])
             ?? throw list.Error($"a {type.Name} can't be made of {count} values");
     }
 
@@ -111,7 +114,8 @@ internal sealed class ValueReader(Resources resources, Links? links, HashSet<Pic
     {
         var entity = node is MapNode map && map["template"] is { } template
             ? ReadTemplate(map, template)
-            : links?.Resolve(node.AsText(), node) ?? throw node.Error("only a template can be linked to from here: { template: path }");
+            : links?.Resolve(node.AsText(), node)
+                ?? throw node.Error("only a template can be linked to from here: { template: path }");
         return type == typeof(Entity)
             ? entity
             : entity.ComponentList.Find(type.IsInstanceOfType) ?? throw node.Error($"{entity.Path} has no {type.Name}");

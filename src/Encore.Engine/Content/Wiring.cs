@@ -32,7 +32,9 @@ internal sealed partial class Wiring(ValueReader reader, Links? links)
         if (methods.Count == 0)
         {
             var entity = links?.Resolve(parts["link"].Value, node) ?? throw node.Error("nothing can be linked to from here");
-            target = typeName == nameof(Entity) ? entity : entity.GetComponent(typeName) ?? throw node.Error($"{entity.Path} has no {typeName}");
+            target = typeName == nameof(Entity)
+                ? entity
+                : entity.GetComponent(typeName) ?? throw node.Error($"{entity.Path} has no {typeName}");
             methods = [.. Methods(target.GetType(), name, BindingFlags.Instance)];
         }
 

@@ -27,7 +27,9 @@ public record struct Batch(Raster? Raster, Rect Clip, Blend Blend, bool IsPixelE
     public int IndexCount { get; internal set; }
 }
 
-/// <summary>One frame as batches of textured triangles, back to front. This is where the engine ends and a renderer begins.</summary>
+/// <summary>
+/// One frame as batches of textured triangles, back to front. This is where the engine ends and a renderer begins.
+/// </summary>
 public sealed class DrawList
 {
     private readonly List<Vertex> vertices = new(8192);
@@ -140,7 +142,8 @@ public sealed class DrawList
         var isExact = raster is not null && IsPixelExact(raster, added);
         if (blend == Blend.Opaque && CoversScreen(added))
             batches.Clear();
-        if (batches is not [.., var last] || (last.Raster, last.Clip, last.Blend, last.IsPixelExact) != (raster, clip, blend, isExact))
+        if (batches is not [.., var last]
+            || (last.Raster, last.Clip, last.Blend, last.IsPixelExact) != (raster, clip, blend, isExact))
             batches.Add(new Batch(raster, clip, blend, isExact, vertices.Count - corners.Length, indices.Count));
 
         ref var batch = ref CollectionsMarshal.AsSpan(batches)[^1];

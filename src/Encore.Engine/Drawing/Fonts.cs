@@ -10,7 +10,8 @@ internal static class Fonts
         ["Quicksand", "Arial Rounded MT Bold", "SF Pro Rounded", "Nunito", "Varela Round", "Segoe UI"];
 
     private static readonly Lazy<SKTypeface> preferred = new(() =>
-        Rounded.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).FirstOrDefault(face => face is not null)
+        Rounded.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
+            .FirstOrDefault(face => face is not null)
         ?? SKTypeface.Default);
 
     private static readonly ConcurrentDictionary<int, Glyph> glyphs = new();
@@ -30,7 +31,8 @@ internal static class Fonts
         LinearMetrics = true,
         Hinting = SKFontHinting.None,
         Edging = SKFontEdging.Antialias,
-        Embolden = typeface.FontWeight < (int)SKFontStyleWeight.SemiBold && !typeface.FamilyName.Contains("Bold", StringComparison.Ordinal),
+        Embolden = typeface.FontWeight < (int)SKFontStyleWeight.SemiBold
+            && !typeface.FamilyName.Contains("Bold", StringComparison.Ordinal),
     };
 
     private static bool Has(SKTypeface typeface, int codePoint)

@@ -17,12 +17,14 @@ internal static class SoftwareRenderer
         }
     });
 
-    private static unsafe void DrawTextured(SKCanvas canvas, DrawList list, Batch batch, ReadOnlySpan<Pixel> pixels, SKImageInfo info)
+    private static unsafe void DrawTextured(
+        SKCanvas canvas, DrawList list, Batch batch, ReadOnlySpan<Pixel> pixels, SKImageInfo info)
     {
         fixed (Pixel* address = pixels)
         {
             using var image = SKImage.FromPixels(info, (nint)address);
-            using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+            using var shader =
+                image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
             Draw(canvas, list, batch, shader, new Vector2(info.Width, info.Height));
         }
     }

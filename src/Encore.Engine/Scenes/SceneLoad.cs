@@ -1,6 +1,8 @@
 namespace Encore.Engine.Scenes;
 
-/// <summary>A scene on its way in. It replaces the active one at the start of the first frame in which it is ready and allowed to.</summary>
+/// <summary>
+/// A scene on its way in. It replaces the active one at the start of the first frame in which it is ready and allowed to.
+/// </summary>
 public sealed class SceneLoad
 {
     private readonly Task<EntityBuilder> building;

@@ -61,7 +61,8 @@ public sealed class Preferences
             foreach (var entry in document.RootElement.EnumerateObject())
                 values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : Number(entry.Value);
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException || SafeFile.IsFileFailure(exception))
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException || SafeFile.IsFileFailure(exception))
         {
             values.Clear();
             SetAside(exception.Message);

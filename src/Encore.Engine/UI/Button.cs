@@ -1,6 +1,8 @@
 namespace Encore.Engine.UI;
 
-/// <summary>Reports a press and release on its entity. While held it is drawn a little smaller, without its scale changing.</summary>
+/// <summary>
+/// Reports a press and release on its entity. While held it is drawn a little smaller, without its scale changing.
+/// </summary>
 public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IAffectsSubtree, ISelectable
 {
     private const float MostSqueeze = 0.1f;

@@ -1,6 +1,8 @@
 namespace Encore.Engine.UI;
 
-/// <summary>Gives its entity and all below it a sorting order: always at the top of a hierarchy, elsewhere when it overrides.</summary>
+/// <summary>
+/// Gives its entity and all below it a sorting order: always at the top of a hierarchy, elsewhere when it overrides.
+/// </summary>
 public sealed class Canvas : Component, IAffectsSubtree
 {
     public int SortingOrder { get; set; }

@@ -13,7 +13,9 @@ public enum Fill
     Anticlockwise,
 }
 
-/// <summary>Shows a picture in the entity's rectangle, nine-sliced if it has a border. With no picture it is a plain colour.</summary>
+/// <summary>
+/// Shows a picture in the entity's rectangle, nine-sliced if it has a border. With no picture it is a plain colour.
+/// </summary>
 public sealed class Image : Graphic
 {
     public Picture? Picture { get; set; }
@@ -33,7 +35,8 @@ public sealed class Image : Graphic
         Picture is null ? null : (Picture, MagnificationOf(Picture, Transform.Flat));
 
     private Rect Area => PreserveAspect && Picture is not null
-        ? Rect.Around(UIRect.Rect.Center, Picture.Size * MathF.Min(UIRect.Rect.Width / Picture.Width, UIRect.Rect.Height / Picture.Height))
+        ? Rect.Around(
+            UIRect.Rect.Center, Picture.Size * MathF.Min(UIRect.Rect.Width / Picture.Width, UIRect.Rect.Height / Picture.Height))
         : UIRect.Rect;
 
     /// <summary>Gives the entity the picture's natural size.</summary>

@@ -129,5 +129,6 @@ public sealed class Text : Graphic
     }
 
     private readonly record struct Look(
-        TextLayout Layout, float Scale, float Margin, float Justify, Color Color, float OutlineWidth, Color OutlineColor, int VisibleLetters);
+        TextLayout Layout, float Scale, float Margin, float Justify,
+        Color Color, float OutlineWidth, Color OutlineColor, int VisibleLetters);
 }

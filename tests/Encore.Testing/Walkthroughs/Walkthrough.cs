@@ -1,6 +1,8 @@
 namespace Encore.Testing.Walkthroughs;
 
-/// <summary>Plays a scene by making, again and again, whichever one move it is waiting for, and takes screenshots on the way.</summary>
+/// <summary>
+/// Plays a scene by making, again and again, whichever one move it is waiting for, and takes screenshots on the way.
+/// </summary>
 public abstract class Walkthrough(string scene) : IWalkthrough
 {
     private const int MostMoves = 4000;

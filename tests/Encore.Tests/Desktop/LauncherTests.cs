@@ -40,7 +40,8 @@ public sealed class LauncherTests : IDisposable
         // The system kills a program the moment it writes past this size, which the first change of a preference does.
         using var process = RealGame.Start(
             "sh",
-            ["-c", "ulimit -c 0; ulimit -f 200; exec timeout 120 \"$@\"", "sh", RealGame.Program, "--data-dir", folder, "--scene", "Map"],
+            ["-c", "ulimit -c 0; ulimit -f 200; exec timeout 120 \"$@\"", "sh", RealGame.Program, "--data-dir", folder,
+                "--scene", "Map"],
             ("SDL_VIDEO_DRIVER", "dummy"),
             ("SDL_AUDIO_DRIVER", "dummy"),
             ("DOTNET_EnableWriteXorExecute", "0"));

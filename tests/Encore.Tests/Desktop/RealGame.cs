@@ -17,7 +17,8 @@ internal sealed class RealGame : IDisposable
 
     public RealGame(params string[] options)
     {
-        server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-noreset", "-nocursor"]);
+        server =
+            Start("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-noreset", "-nocursor"]);
         (string, string) display = ("DISPLAY", $":{server.StandardOutput.ReadLine()}");
         mouse = Start("xdotool", ["-"], display);
         game = Start(
@@ -76,7 +77,8 @@ internal sealed class RealGame : IDisposable
     {
         using var signal = Start("sh", ["-c", $"kill {game.Id}"]);
         Assert.True(game.WaitForExit(TimeSpan.FromSeconds(20)), "The program did not end when asked to.");
-        return (game.ExitCode, string.Join('\n', errors.Result.Split('\n').Where(line => line.StartsWith("error:", StringComparison.Ordinal))));
+        return (game.ExitCode,
+            string.Join('\n', errors.Result.Split('\n').Where(line => line.StartsWith("error:", StringComparison.Ordinal))));
     }
 
     public void Dispose()

@@ -1,7 +1,8 @@
 namespace Encore.Tests.Engine;
 
 /// <summary>A component that writes down all that happens to it, with a field of each kind for scene files to fill.</summary>
-public sealed class Probe : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IPointerEnterHandler, IPointerExitHandler
+public sealed class Probe : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IPointerEnterHandler,
+    IPointerExitHandler
 {
     public Entity? link;
     public Image? image;

@@ -4,7 +4,8 @@ namespace Encore.Game.Services;
 internal static class AppTiles
 {
     /// <summary>Gives each tile the app at its place and loads its icon. Tiles beyond the apps stay as they are.</summary>
-    public static void Show<T>(RecommendedGameDisplayItem[] tiles, IEnumerable<T> apps, Action<RecommendedGameDisplayItem, T> setData)
+    public static void Show<T>(
+        RecommendedGameDisplayItem[] tiles, IEnumerable<T> apps, Action<RecommendedGameDisplayItem, T> setData)
     {
         foreach (var (tile, app) in tiles.Zip(apps))
         {

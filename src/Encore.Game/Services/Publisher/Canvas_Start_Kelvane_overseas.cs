@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Encore.Game.Services;
 
-/// <summary>The overseas editions' start canvas: it turns the country into a language, and keeps the publisher's catalogue.</summary>
+/// <summary>
+/// The overseas editions' start canvas: it turns the country into a language, and keeps the publisher's catalogue.
+/// </summary>
 public sealed partial class Canvas_Start_Kelvane_overseas : StartCanvas, IBusListener<MyLanguageEvent>
 {
     private const string DeviceIdKey = "QuilloryAD_MacIp";

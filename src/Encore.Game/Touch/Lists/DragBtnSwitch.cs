@@ -1,6 +1,8 @@
 namespace Encore.Game.Touch;
 
-/// <summary>A step that answers a press, or a pull out of its list, by starting another sequence. It never advances itself.</summary>
+/// <summary>
+/// A step that answers a press, or a pull out of its list, by starting another sequence. It never advances itself.
+/// </summary>
 public sealed class DragBtnSwitch : PressStep
 {
     public bool HideUIWhenDrag;

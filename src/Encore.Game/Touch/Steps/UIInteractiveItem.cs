@@ -5,7 +5,9 @@ public class UIInteractiveItem : Component
 {
     public Entity? InteractiveItem;
 
-    /// <summary>The entity that the step acts on: the one named; else its parent, when a sequence sits on either; else its own.</summary>
+    /// <summary>
+    /// The entity that the step acts on: the one named; else its parent, when a sequence sits on either; else its own.
+    /// </summary>
     public Entity This => InteractiveItem = InteractiveItem.OrNull() ?? DefaultSubject();
 
     public virtual void Init()

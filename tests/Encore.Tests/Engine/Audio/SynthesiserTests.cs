@@ -68,7 +68,8 @@ public sealed class SynthesiserTests : IDisposable
     /// <summary>The strength of the loudest tenth of a second.</summary>
     private static float Loudness(short[] samples)
     {
-        var energies = samples.Chunk(AudioClip.SampleRate / 100).Select(part => part.Sum(sample => (double)sample * sample)).ToList();
+        var energies =
+            samples.Chunk(AudioClip.SampleRate / 100).Select(part => part.Sum(sample => (double)sample * sample)).ToList();
         var loudest = energies.Select((_, start) => energies.Skip(start).Take(10).Sum()).Max();
         return (float)Math.Sqrt(loudest / (AudioClip.SampleRate / 10)) / FullScale;
     }

@@ -19,7 +19,8 @@ public sealed class AdvertRuleTests
         PlayFor(0.5f);
         game.Screenshot($"publisher/fifth-slot-{edition}");
         Assert.True(game.IsVisible(offer));
-        Assert.Equal((0, edition == ADType.Ferrowin ? 1 : 0), (run.Count("ShowAdmobInterstitial"), run.Count("ShowChartBoostInterstitial")));
+        Assert.Equal((0, edition == ADType.Ferrowin ? 1 : 0),
+            (run.Count("ShowAdmobInterstitial"), run.Count("ShowChartBoostInterstitial")));
 
         game.Tap(close);
         game.Wait(1);

@@ -34,7 +34,8 @@ public sealed class EditionTests
         Assert.Equal(timed, run.HostCalls.RemoveAll(call => call == "ShowAdmobInterstitial"));
         Assert.Equal(hostCalls, string.Join(' ', run.HostCalls.Where(call => call is not ("ShowBanner" or "HideBanner"))));
         var requests = run.Requests.Where(request => !request.StartsWith("GET /pictures/", StringComparison.Ordinal));
-        Assert.Equal(RequestsOf(edition).Order(), requests.Select(request => Regex.Replace(request, @"\d{13,}", "ID")).Distinct().Order());
+        Assert.Equal(
+            RequestsOf(edition).Order(), requests.Select(request => Regex.Replace(request, @"\d{13,}", "ID")).Distinct().Order());
     }
 
     [Fact]

@@ -110,7 +110,8 @@ public sealed class PromotionTests
         game.Tap("Address/Panel/Close");
         game.Tap("PolicyButton");
         game.Tap("Address/Panel/Close");
-        Assert.Equal(["market://search?q=pub%3APellamire&c=apps", "https://publisher.example/privacy/pellamire"], run.HostCalls[^2..]);
+        Assert.Equal(
+            ["market://search?q=pub%3APellamire&c=apps", "https://publisher.example/privacy/pellamire"], run.HostCalls[^2..]);
 
         game.Tap("HelpButton");
         game.Wait(1);

@@ -57,7 +57,8 @@ public sealed class ServiceClientTests
     public void AServiceThatNeverAnswersIsGivenUpOnOrNotWaitedFor(ADType edition, double stretch, int secondsGiven)
     {
         var answer = new TaskCompletionSource<ServedReply?>();
-        using var run = new StoreRun(edition) { IsPatient = false, Service = _ => answer.Task.Result, Timers = { Stretch = stretch } };
+        using var run =
+            new StoreRun(edition) { IsPatient = false, Service = _ => answer.Task.Result, Timers = { Stretch = stretch } };
 
         run.Reach("Start").GoToMap();
 
@@ -75,7 +76,8 @@ public sealed class ServiceClientTests
         run.Service = request => StoreRun.Says((heard = request).Body, request.Target == "/bad" ? 400 : 200);
 
         Assert.Equal("a=é", HttpPostAndGet.HttpPost(run.Address, "a=é", "One=1&lonely&=2&Evil=x\r\nInjected: y&Two=b=c"));
-        Assert.Equal(["One", "Two"], heard.Headers.Select(header => header.Key).Except(["Host", "Content-Type", "Content-Length"]).Order());
+        Assert.Equal(["One", "Two"],
+            heard.Headers.Select(header => header.Key).Except(["Host", "Content-Type", "Content-Length"]).Order());
         Assert.Equal("Hno", HttpPostAndGet.HttpPost(run.Address + "bad", "no", ""));
         Assert.Throws<HttpRequestException>(() => HttpPostAndGet.HttpPost("ftp://127.0.0.1", "", ""));
 

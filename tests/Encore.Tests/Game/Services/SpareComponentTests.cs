@@ -10,7 +10,8 @@ public sealed class SpareComponentTests
     [InlineData("MoreGameBtn2: {}", "HideBanner")]
     [InlineData("RecommendedGameDisplayItem_KelvaneOverseas: { txt: ., link: a.b }, Text: {}", "ShowNewGame a.b")]
     [InlineData("use: publisher/tile, DanGeMoreGameBtnTest: { item: . }", "onDownApp " + StoreRun.Package)]
-    [InlineData("MyInterADShow: { IsAutoShowCBInter: true }, PointerDown: { trigger: MyInterADShow.ShowAD }", "ShowChartBoostInterstitial")]
+    [InlineData("MyInterADShow: { IsAutoShowCBInter: true }, PointerDown: { trigger: MyInterADShow.ShowAD }",
+        "ShowChartBoostInterstitial")]
     public void AButtonMakesItsHostCall(string components, string hostCall)
     {
         using var run = new StoreRun(ADType.KelvaneHaiWai);

@@ -119,7 +119,9 @@ internal sealed class StoreRun : IHostApplication, IDisposable
         return Game;
     }
 
-    /// <summary>Points the game at a port that nothing can listen on. One that was merely given up might go to another test.</summary>
+    /// <summary>
+    /// Points the game at a port that nothing can listen on. One that was merely given up might go to another test.
+    /// </summary>
     public void StopService() => Game.World.Provide(new PublisherAddress(new Uri("http://127.0.0.1:0")));
 
     public void Dispose()

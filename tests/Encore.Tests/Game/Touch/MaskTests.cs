@@ -34,7 +34,8 @@ public sealed class MaskTests
     [InlineData("ImageChange2", "false")]
     public void AMaskIsRubbedToItsEndInTwoGoesOnOneTexture(string kind, string reveals)
     {
-        using var game = TestGame.OnCanvas("Page: " + Mask(kind, $"originTexture: level2/page-song, hide2Display: {reveals}") + Brush);
+        using var game =
+            TestGame.OnCanvas("Page: " + Mask(kind, $"originTexture: level2/page-song, hide2Display: {reveals}") + Brush);
         var mask = game.Get<ImageChange>();
         var texture = mask.map;
         var startsEmpty = reveals == "true";
