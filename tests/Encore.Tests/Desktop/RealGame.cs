@@ -32,6 +32,8 @@ internal sealed class RealGame : IDisposable
         errors = game.StandardError.ReadToEndAsync();
     }
 
+    public string DataFolder => folder;
+
     public bool HasMadeSound => File.ReadAllBytes(SoundFile).Count(value => value != 0) > 100_000;
 
     private string SoundFile => Path.Combine(folder, "sound.raw");

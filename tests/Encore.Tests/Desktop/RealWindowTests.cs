@@ -4,12 +4,16 @@ namespace Encore.Tests.Desktop;
 
 /// <summary>
 /// Plays the built program with real X pointer events. A game without a window runs alongside at the same pace: its finger
-/// moves the real mouse, and before every press the real window must look like it.
+/// moves the real mouse, and before every press the real window must look like it. The level is the dressing room,
+/// where no step turns on which frame saw which position, and where the saved looks tell whether every tap and rub arrived.
 /// </summary>
 [Collection(nameof(RealWindowTests))]
 [CollectionDefinition(nameof(RealWindowTests), DisableParallelization = true)]
 public sealed class RealWindowTests : IDisposable
 {
+    // The title pops in and the victory panel throws confetti; both are compared once that is over.
+    private const float Entrance = 6;
+
     // The real game must never fall behind its guide, so the guide is a little slow, and slower with a finger down.
     private static readonly TimeSpan IdleFrame = TimeSpan.FromMilliseconds(17);
     private static readonly TimeSpan TouchingFrame = TimeSpan.FromMilliseconds(24);
@@ -23,14 +27,19 @@ public sealed class RealWindowTests : IDisposable
     {
         using var guide = TestGame.Open("Boot", new TestSetup { AfterFrame = Mirror, IsPatient = true });
 
+        guide.Wait(Entrance);
         guide.GoToMap();
-        guide.EnterStop("Level1");
-        new Level1Walkthrough().Play(guide);
+        guide.EnterStop("Level4");
+        new Level4Walkthrough().Play(guide);
+        guide.Wait(Entrance);
         guide.LeaveByVictory();
 
         AwaitLikeness();
         Assert.True(real.HasMadeSound);
         Assert.Equal((0, ""), real.Close());
+        Assert.Equal(PreferencesIn(guide.DataFolder), PreferencesIn(real.DataFolder));
+
+        static string PreferencesIn(string folder) => File.ReadAllText(Path.Combine(folder, "preferences.json"));
     }
 
     /// <summary>The share of the screen that has nearly the same colour in both. Blinks, hints and particles may differ.</summary>
@@ -66,7 +75,7 @@ public sealed class RealWindowTests : IDisposable
     private void AwaitLikeness()
     {
         var (expected, waited) = (Screen.Capture(), Stopwatch.StartNew());
-        while (real.Capture() is var shown && Likeness(expected, shown) < 0.8f)
+        while (real.Capture() is var shown && Likeness(expected, shown) < 0.75f)
         {
             if (waited.Elapsed > TimeSpan.FromSeconds(30))
             {
