@@ -98,9 +98,14 @@ public sealed partial class TestGame : IDisposable
             return;
         var language = setup.SystemLanguage == "English" ? "" : "-zh";
         var shape = World.Viewport.Size == Viewport.Layout ? "" : $"-{World.Viewport.Width}x{World.Viewport.Height}";
-        SafeFile.Write(Path.Combine(TestSetup.ProjectRoot, "artifacts", "screens", $"{name}{language}{shape}.png"),
-            Screen.Capture().EncodePng());
+        var picture = Screen.Capture().EncodePng();
+
+        // Tests in parallel may take the same moment of the same scene.
+        lock (ScreenshotWriting)
+            SafeFile.Write(Path.Combine(TestSetup.ProjectRoot, "artifacts", "screens", $"{name}{language}{shape}.png"), picture);
     }
+
+    private static readonly Lock ScreenshotWriting = new();
 
     /// <summary>Fails the test, leaving a picture of the moment when screenshots are on.</summary>
     [System.Diagnostics.CodeAnalysis.DoesNotReturn]
