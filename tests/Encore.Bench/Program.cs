@@ -35,6 +35,9 @@ var json = new JsonSerializerOptions { PropertyNamingPolicy = JsonNamingPolicy.S
 File.WriteAllText(
     Path.Combine(TestSetup.ProjectRoot, "artifacts", "bench.json"), JsonSerializer.Serialize(new { scenes, peakRssMb }, json));
 
+// Apart from the scenes, so that it adds nothing to their memory.
+MaskMeter.Measure();
+
 static void Play(TestGame game)
 {
     var scene = game.Scene;
