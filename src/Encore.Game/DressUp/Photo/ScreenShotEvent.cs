@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Encore.Game.DressUp;
 
 /// <summary>Tells the scene that photo mode has been entered or left.</summary>
@@ -8,9 +10,12 @@ public readonly struct ScreenShotEvent(string newName)
 
     public string EventName { get; } = newName;
 
+    /// <summary>The event sent last.</summary>
+    public static ref ScreenShotEvent e => ref World.Current.State<StrongBox<ScreenShotEvent>>().Value;
+
     public static void SendEvent(bool isOpen) => Trigger(isOpen ? OpenName : CloseName);
 
-    public static void Trigger(string name) => World.Current.Bus.Trigger(new ScreenShotEvent(name));
+    public static void Trigger(string name) => World.Current.Bus.Trigger(e = new ScreenShotEvent(name));
 }
 
 /// <summary>The base of components that follow photo mode.</summary>

@@ -21,13 +21,13 @@ public sealed class PhotoModeTests
         var adverts = new FakeAdverts();
         using var game = EnterPhotoMode(adverts.Setup);
         Assert.False(game.IsVisible("VictoryNext"));
-        Assert.Equal("HideBanner", adverts.Calls[^1]);
+        Assert.Equal(("HideBanner", "OpenScreenShot"), (adverts.Calls[^1], ScreenShotEvent.e.EventName));
 
         game.Tap("LeavePhotoMode");
         game.Wait(2);
         Assert.True(game.IsVictory());
         Assert.False(game.IsVisible("Shutter"));
-        Assert.Equal("ShowBanner", adverts.Calls[^1]);
+        Assert.Equal(("ShowBanner", "CloseScreenShot"), (adverts.Calls[^1], ScreenShotEvent.e.EventName));
     }
 
     [Fact]
