@@ -6,10 +6,10 @@ public static class SafeFile
     /// <summary>Writes a file, making its folder if need be. A failure is logged as an error and returns false.</summary>
     public static bool Write(string path, ReadOnlySpan<byte> content, bool overwrite = true)
     {
+        var draft = path + ".tmp";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            var draft = path + ".tmp";
             using (var stream = File.Create(draft))
                 stream.Write(content);
             File.Move(draft, path, overwrite);
@@ -18,9 +18,22 @@ public static class SafeFile
         catch (Exception exception) when (IsFileFailure(exception))
         {
             Log.Error($"can't write {path}: {exception.Message}");
+            Forget(draft);
             return false;
         }
     }
 
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private static void Forget(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            // What could not be written may not be removable either; the next write replaces it.
+        }
+    }
 }
