@@ -28,7 +28,8 @@ public sealed class ScrollRectTable : PageStrip
         {
             indexMarkParent.DestoryAllChild();
             var dots = items.ConvertAll(_ => EntityTools.CreateEntity(indexTemplate, indexMarkParent));
-            dots.ForEach(dot => dot.UIRect.Size = indexMarkParent.UIRect.Size / new Vector2(items.Count, 1));
+            var width = indexMarkParent.UIRect.Size.X / items.Count;
+            dots.ForEach(dot => dot.UIRect.Size = dot.UIRect.Size with { X = width });
             indexImgs = [.. dots.Select(dot => dot.FindBelow<Image>()).OfType<Image>()];
         }
 

@@ -25,17 +25,31 @@ public sealed class PagingTests
     {
         using var game = TestGame.OnCanvas($$"""
             Table:
-              ScrollRectTable: { content: Strip, leftBtn: Back, rightBtn: Next, lockFirstPage: true }
+              ScrollRectTable:
+                content: Strip
+                leftBtn: Back
+                rightBtn: Next
+                lockFirstPage: true
+                indexMarkParent: Dots
+                indexTemplate: /Dot
+                lightImg: ui/music-on
+                darkImg: ui/music-off
               Strip: { P0: {{Page}}, P1: {{Page}}, P2: {{Page}} }
               Back: { at: [-600, 300], touch: true, Button: {} }
               Next: { at: [600, 300], touch: true, Button: {} }
+              Dots: { at: [0, -300], size: [300, 40], Old/: {} }
+            Dot: { picture: ui/slot, size: [20, 20], active: false }
             """);
         var table = game.Get<ScrollRectTable>();
         table.Init();
+        var dots = game.Find("Dots").Transform.Children;
+        Assert.Equal([(100, 20), (100, 20), (100, 20)], dots.Select(dot => (dot.UIRect.Size.X, dot.UIRect.Size.Y)));
+        string Lit() => string.Concat(table.indexImgs.Select(dot => dot.Picture == table.lightImg ? '*' : '.'));
+        Assert.Equal("*..", Lit());
 
         game.Drag(game.Find("P0"), new Vector2(-5, 0));
         game.Wait(1.5f);
-        Assert.Equal((1, -1334), (table.currentIndex, table.content.LocalPosition.X));
+        Assert.Equal((1, -1334, ".*."), (table.currentIndex, table.content.LocalPosition.X, Lit()));
 
         game.Tap("Back");
         Assert.Equal(1, table.currentIndex);
