@@ -56,7 +56,7 @@ public class ItemDisplayInOrder
     {
         foreach (var item in displayArray)
         {
-            item.KillTweens();
+            Stop(item);
             MyUI.FadeImmediate(item, 0);
         }
     }
@@ -69,13 +69,21 @@ public class ItemDisplayInOrder
 
     public void ShowItem(Transform item, bool isShow, float duration)
     {
-        item.KillTweens();
+        Stop(item);
         if (displayAnimType == DisplayAnimType.Scale && isShow)
             MyUI.ScaleAndFade(item, true, 0.5f, Ease.OutBack);
         else if (displayAnimType is DisplayAnimType.Scale or DisplayAnimType.FadeFast)
             MyUI.Fade(item, isShow, 0.1f);
         else if (displayAnimType == DisplayAnimType.Fade)
             MyUI.Fade(item, isShow, duration);
+    }
+
+    // The fades run on the item's alpha group, and a fade left running would bring back an item just hidden, or take away
+    // one just shown.
+    private static void Stop(Transform item)
+    {
+        item.KillTweens();
+        item.GetComponent<CanvasGroup>()?.KillTweens();
     }
 
     private void Rewind()

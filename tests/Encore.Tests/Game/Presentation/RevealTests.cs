@@ -90,6 +90,30 @@ public sealed class RevealTests
         Assert.Equal("A", Shown(game));
     }
 
+    [Theory]
+    [InlineData(DisplayAnimType.Fade, false)]
+    [InlineData(DisplayAnimType.Fade, true)]
+    [InlineData(DisplayAnimType.Scale, false)]
+    [InlineData(DisplayAnimType.Scale, true)]
+    public void ARowTurnedBackMidwayShowsOnlyItsFirstItem(DisplayAnimType type, bool byReplaying)
+    {
+        using var game = TestGame.OnCanvas(Row);
+        var row = new ItemDisplayInOrder { displayTranParent = game.Find("Row").Transform, displayAnimType = type };
+        row.Init();
+        row.Play();
+        game.Wait(0.6f);
+
+        row.ShowNext();
+        game.Wait(0.05f);
+        if (byReplaying)
+            row.Play();
+        else
+            row.ShowFinal();
+        game.Wait(1);
+
+        Assert.Equal("A", Shown(game));
+    }
+
     private static string Shown(TestGame game) =>
         string.Concat(game.Find("Row").Transform.Children.Where(game.IsVisible).Select(item => item.Name));
 }
