@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Encore.Game.Foundation;
 
 /// <summary>Tells the scene that the banner has come, gone or changed its height.</summary>
@@ -9,7 +11,10 @@ public readonly struct MyADEvent(string newEventName)
 
     public string EventName { get; } = newEventName;
 
-    public static void Trigger(string EventName) => World.Current.Bus.Trigger(new MyADEvent(EventName));
+    /// <summary>The event sent last.</summary>
+    public static ref MyADEvent e => ref World.Current.State<StrongBox<MyADEvent>>().Value;
+
+    public static void Trigger(string EventName) => World.Current.Bus.Trigger(e = new MyADEvent(EventName));
 
     public static void ShowBanner() => Trigger(ShowBannerName);
 

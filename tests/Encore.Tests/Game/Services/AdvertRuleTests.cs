@@ -122,7 +122,7 @@ public sealed class AdvertRuleTests
 
         game.World.Viewport.Resize(2400, 1080);
         run.HostSays("HideBanner");
-        Assert.Equal(new Vector2(672, 600), view.Size);
+        Assert.Equal((new Vector2(672, 600), "UpdateHeight"), (view.Size, MyADEvent.e.EventName));
         Assert.False(game.IsVisible(strip));
     }
 
