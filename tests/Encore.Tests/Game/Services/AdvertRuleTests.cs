@@ -87,6 +87,22 @@ public sealed class AdvertRuleTests
     }
 
     [Fact]
+    public void TheNativeLoadingScreenCountsToAHundredThenClosesItsAdvertAndEndsOnce()
+    {
+        using var run = new StoreRun(ADType.Brackwell) { IsHostSilent = true };
+        var game = run.WithScene("Native: { use: publisher/native-loading }");
+        var screen = game.Get<NativeADLoadAnim>();
+        var endings = new List<string>();
+        screen.Play(() => endings.Add(run.HostCalls[^1]));
+
+        game.Wait(2);
+        Assert.Equal(("50%", "showNative"), (screen.text.Value, run.HostCalls[^1]));
+        game.Wait(3);
+        Assert.Equal(["closeNative"], endings);
+        Assert.Equal("100%", screen.text.Value);
+    }
+
+    [Fact]
     public void KelvaneKeepsAClosedBannerAwayForAMinuteAndReloadsStaleAdverts()
     {
         using var run = new StoreRun(ADType.Kelvane);
