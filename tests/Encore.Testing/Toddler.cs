@@ -9,6 +9,7 @@ public sealed class Toddler(TestGame game, int seed)
     private static readonly (int Width, int Height)[] WindowSizes =
         [(1334, 750), (1024, 768), (2100, 900), (800, 600), (1920, 1080)];
     private static readonly string[] WaysOut = ["ToMap", "ToStart", "Replay", "VictoryNext"];
+    private const float WayOutMargin = 0.5f;
     private readonly Random random = new(seed);
     private readonly Dictionary<long, Vector2> fingers = [];
 
@@ -63,9 +64,13 @@ public sealed class Toddler(TestGame game, int seed)
         }
     }
 
-    // These buttons slide and swell, so a near miss counts too.
+    // These buttons slide and swell, so a near miss counts too: within a margin of their edge.
     private bool IsOnAWayOut(Vector2 point) => WaysOut.Select(game.TryFind).OfType<Entity>().Any(button =>
-        game.IsVisible(button) && Vector2.Distance(button.Transform.Position.XY(), Screen.ToWorld(point).XY()) < 1.1f);
+    {
+        var (bounds, at) = (button.UIRect.WorldBounds, Screen.ToWorld(point).XY());
+        var margin = new Vector2(WayOutMargin);
+        return game.IsVisible(button) && new Rect(bounds.Min - margin, bounds.Max + margin).Contains(at);
+    });
 
     private void Slide(long finger, Vector2 to)
     {
