@@ -86,6 +86,23 @@ public sealed class RewardLockTests
     }
 
     [Fact]
+    public void AControlThatOnlyShowsComesOutOnceAVideoIsLoadedAndCanBeShownOrHiddenAtWill()
+    {
+        using var run = new StoreRun(ADType.Kelvane) { IsHostSilent = true };
+        var game = run.WithScene("Gift: { picture: ui/star, Button: {}, RewardBtnDisplay: {} }");
+        var gift = game.Get<RewardBtnDisplay>();
+        Assert.False(game.CanTouch("Gift"));
+
+        run.HostSays("RewardSuccess");
+        Assert.True(game.CanTouch("Gift"));
+
+        gift.Hide();
+        Assert.False(game.IsVisible("Gift") || game.CanTouch("Gift"));
+        gift.Show();
+        Assert.True(game.CanTouch("Gift"));
+    }
+
+    [Fact]
     public void ARecycledCellIsLockedAtEverySecondPlace()
     {
         using var run = new StoreRun(ADType.Ferrowin);
