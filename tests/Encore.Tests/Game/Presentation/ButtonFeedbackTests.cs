@@ -24,6 +24,7 @@ public sealed class ButtonFeedbackTests
     [Theory]
     [InlineData("MyButtonClickAnim_AD: {}", 0.8f)]
     [InlineData("MyButtonClickAnimAD: {}, Button: {}", 1)]
+    [InlineData("MyButtonClickAnim2: {}, Button: {}", 1)]
     public void APictureSwellsAndComesToRestAtItsOwnScaleOrAtOne(string feedback, float rest)
     {
         using var game = TestGame.OnCanvas($$"""Go: { touch: true, scale: 0.8, {{feedback}} }""");
