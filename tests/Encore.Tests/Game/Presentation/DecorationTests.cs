@@ -184,4 +184,27 @@ public sealed class DecorationTests
         Assert.Equal((picture, place, 0), (sprite.Picture, leaf.Transform.Position, sprite.Color.A));
         Assert.Null(leaf.GetComponent<Image>());
     }
+
+    [Theory]
+    [InlineData(true, "Init Play")]
+    [InlineData(false, "Init")]
+    public void ADecorationPreparesItselfOnStartAndPlaysOnlyWhenItStartsItself(bool autoStart, string calls)
+    {
+        using var game = new TestGame();
+        var decoration = new Entity("Thing").Add(new RecordingDecoration { autoStart = autoStart });
+        Assert.Empty(decoration.Calls);
+
+        game.Step(3);
+
+        Assert.Equal(calls, string.Join(' ', decoration.Calls));
+    }
+
+    private sealed class RecordingDecoration : UIAnimBase
+    {
+        public List<string> Calls { get; } = [];
+
+        public override void Init() => Calls.Add("Init");
+
+        public override void Play() => Calls.Add("Play");
+    }
 }

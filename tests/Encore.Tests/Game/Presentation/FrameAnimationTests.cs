@@ -95,4 +95,18 @@ public sealed class FrameAnimationTests
         game.Wait(2);
         Assert.NotEqual(first, tumbler.rotTarget);
     }
+
+    [Fact]
+    public void APickUpAndAPutDownAreLoggedAndPlayingDoesNothing()
+    {
+        using var game = TestGame.OnCanvas("Thing: { PickUpItemAnimBase: {} }");
+        var thing = game.Get<PickUpItemAnimBase>();
+        game.LogLines.Clear();
+
+        thing.PickUp();
+        thing.Play();
+        thing.PickDown();
+
+        Assert.Equal(["PickUp", "PickDown"], game.LogLines);
+    }
 }
