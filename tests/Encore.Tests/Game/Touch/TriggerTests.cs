@@ -153,4 +153,25 @@ public sealed class TriggerTests
         Assert.Equal("/Canvas/Spot", game.Find("Spot").Path);
         Assert.Equal(1.5f, game.Find("Spot").Transform.Position.X, 0.001f);
     }
+
+    [Fact]
+    public void LayoutAidsPassTheirFinishOnAndPlayNothing()
+    {
+        using var game = TestGame.OnCanvas("""
+            Scaffold: { MyEditorScriptCtrl: {} }
+            Trial: { TestLine: { startPos: Trial, endPos: Trial } }
+            """);
+        var (scaffold, trial, heard) = (game.Get<MyEditorScriptCtrl>(), game.Get<TestLine>(), "");
+        scaffold.finEvent.AddListener(() => heard += "S");
+        trial.finEvent.AddListener(() => heard += "T");
+
+        scaffold.Play();
+        trial.Play();
+        Assert.Equal("", heard);
+        scaffold.Finish();
+        trial.Finish();
+        trial.Finish();
+
+        Assert.Equal("STT", heard);
+    }
 }
