@@ -133,6 +133,50 @@ public sealed class SequenceTests
         Assert.False(game.IsVisible("First") || game.IsVisible("Second"));
     }
 
+    [Fact]
+    public void AStepThatCallsOutWaitsForTheWordToGoOnAndHeedsItOnlyOnItsTurn()
+    {
+        using var game = TestGame.OnCanvas("""
+            Panel:
+              UIInteractiveManager: {}
+              Ask: { CallExternalMethod: { messageInfo: { TargetGO: /Canvas/Lamp, MessageName: Show } } }
+              Last: { CallExternalMethod: {} }
+            Lamp: { picture: ui/star, at: [300, 0], ViewItemDisplay: { displayAnimType: Fade } }
+            Go: { picture: ui/play, at: [-300, 0], Button: { onClick: "/Canvas/Panel/Ask:CallExternalMethod.GoOn" } }
+            """);
+        var sequence = game.Get<UIInteractiveManager>();
+        game.Wait(3);
+        Assert.Equal(0, sequence.currentIndex);
+        Assert.True(game.IsVisible("Lamp"));
+
+        game.Tap("Go");
+        Assert.Equal(1, sequence.currentIndex);
+        game.Wait(0.5f);
+        game.Tap("Go");
+        Assert.Equal((1, true), (sequence.currentIndex, sequence.isPlaying));
+    }
+
+    [Fact]
+    public void ATapStepMakesWayWhileItsSequencePlaysAndComesBackWhenItEnds()
+    {
+        using var game = TestGame.OnCanvas("""
+            Panel:
+              UIInteractiveManager: {}
+              Tap: { picture: ui/play, ClickOneTime: { isActivationManager: true, manager: /Canvas/Other } }
+            Other:
+              UIInteractiveManager: { AutoPlayFirst: false }
+              Pause: { DelayOneTime: { delayTime: 1 } }
+            """);
+        game.Wait(0.3f);
+        Assert.True(game.CanTouch("Tap"));
+
+        game.Get<UIInteractiveManager>("Other").Play();
+        game.Wait(0.5f);
+        Assert.False(game.IsVisible("Tap"));
+        game.Wait(1);
+        Assert.True(game.CanTouch("Tap"));
+    }
+
     private static TestGame Open(string steps) =>
         TestGame.OnCanvas("Panel:\n  picture: ui/play\n  UIInteractiveManager: {}\n  " + steps.ReplaceLineEndings("\n  "));
 }
