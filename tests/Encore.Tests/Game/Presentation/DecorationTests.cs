@@ -207,4 +207,25 @@ public sealed class DecorationTests
 
         public override void Play() => Calls.Add("Play");
     }
+
+    [Fact]
+    public void SpritesFadeTogetherOrChangeAtOnce()
+    {
+        using var game = TestGame.OnCanvas(
+            "Tree: { SpriteRendererShowHide: {}, Leaf: { SpriteRenderer: {} }, Twig: { SpriteRenderer: {} } }");
+        var tree = game.Get<SpriteRendererShowHide>();
+        var sprites = game.Find("Tree").FindAllBelow<SpriteRenderer>();
+        float[] Alphas() => [.. sprites.Select(sprite => sprite.Color.A)];
+
+        tree.HideImmediately();
+        Assert.Equal([0, 0], Alphas());
+        tree.Show();
+        game.Wait(0.25f);
+        Assert.All(Alphas(), alpha => Assert.InRange(alpha, 0.2f, 0.8f));
+        game.Wait(0.3f);
+        Assert.Equal([1, 1], Alphas());
+        tree.HideImmediately();
+        tree.ShowImmediately();
+        Assert.Equal([1, 1], Alphas());
+    }
 }

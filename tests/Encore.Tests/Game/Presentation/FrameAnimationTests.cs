@@ -109,4 +109,21 @@ public sealed class FrameAnimationTests
 
         Assert.Equal(["PickUp", "PickDown"], game.LogLines);
     }
+
+    [Fact]
+    public void AWalkerTurnsRightAndDownAndShowsOnlyThatSide()
+    {
+        using var game = TestGame.OnCanvas(
+            "Walker: { MoveItemAnim: { up: U, down: D, left: L, right: R }, U/: , D/: , L/: , R/: }");
+        var walker = game.Get<MoveItemAnim>();
+        foreach (var (x, y, facing) in new[] { (20, 0, "R"), (20, -20, "D") })
+        {
+            walker.Transform.LocalPosition = new Vector3(x, y, 0);
+            game.Step();
+            Assert.Equal(facing, Assert.Single(walker.Transform.Children, side => side.Entity.IsSwitchedOn).Name);
+        }
+
+        walker.AllHide();
+        Assert.DoesNotContain(walker.Transform.Children, side => side.Entity.IsSwitchedOn);
+    }
 }
