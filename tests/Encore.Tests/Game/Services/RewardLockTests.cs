@@ -103,6 +103,22 @@ public sealed class RewardLockTests
     }
 
     [Fact]
+    public void AControlThatCanBeUsedOnlyWithAVideoCanAlsoBeLetOrBarredAtWill()
+    {
+        using var run = new StoreRun(ADType.Kelvane) { IsHostSilent = true };
+        var game = run.WithScene("Gift: { picture: ui/star, Button: {}, RewardBtnEnable: { isChangeDisplay: false } }");
+        var gift = game.Get<RewardBtnEnable>();
+        Assert.True(game.IsVisible("Gift"));
+        var button = game.Get<Button>("Gift");
+        Assert.False(game.CanTouch("Gift") || button.Enabled);
+
+        gift.Enable();
+        Assert.True(game.CanTouch("Gift") && button.Enabled);
+        gift.Disable();
+        Assert.False(game.CanTouch("Gift") || button.Enabled);
+    }
+
+    [Fact]
     public void ARecycledCellIsLockedAtEverySecondPlace()
     {
         using var run = new StoreRun(ADType.Ferrowin);

@@ -174,4 +174,18 @@ public sealed class TriggerTests
 
         Assert.Equal("STT", heard);
     }
+
+    [Fact]
+    public void APlaceMadeByCodeIsAMarkedEntityUnderItsParentOrAtTheTop()
+    {
+        using var game = TestGame.OnCanvas("Cart/:");
+        var cart = game.Find("Cart").Transform;
+
+        var spot = TargetPos.CreateNewTran("Spot", cart);
+        var loose = TargetPos.CreateTargetPosGO();
+
+        Assert.Equal((cart, "Spot"), (spot.Parent, spot.Name));
+        Assert.Equal((null, "targetPos"), (loose.Transform.Parent, loose.Name));
+        Assert.All(new[] { spot.Entity, loose }, entity => Assert.NotNull(entity.GetComponent<TargetPos>()));
+    }
 }
