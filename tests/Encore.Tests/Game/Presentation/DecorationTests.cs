@@ -114,6 +114,45 @@ public sealed class DecorationTests
     }
 
     [Fact]
+    public void ScalesMultipliedDownATreeEndInItsSizesAndAPictureCanTakeBackItsOwnSize()
+    {
+        using var game = TestGame.OnCanvas("""
+            Panel: { size: [100, 50], scale: 2, ChangeScaleScript: {}, Icon: { size: [40, 20], scale: 0.25 } }
+            Star: { picture: ui/star, size: [50, 50], at: [300, 0], ChangeScaleScript: {} }
+            Plain: { picture: ui/star, at: [-300, 0] }
+            """);
+        var (panel, icon, star) = (game.Find("Panel"), game.Find("Icon"), game.Find("Star"));
+
+        game.Get<ChangeScaleScript>("Panel").ChangeScale2(panel.UIRect, Vector3.One);
+        game.Get<ChangeScaleScript>("Star").ScaleCallBack();
+
+        Assert.Equal((new Vector2(200, 100), new Vector2(20, 10)), (panel.UIRect.SizeDelta, icon.UIRect.SizeDelta));
+        Assert.Equal((Vector3.One, Vector3.One), (panel.Transform.LocalScale, icon.Transform.LocalScale));
+        Assert.Equal(game.Find("Plain").UIRect.SizeDelta, star.UIRect.SizeDelta);
+        Assert.Equal(50, star.UIRect.SizeDelta.X * star.Transform.LocalScale.X, 0.01f);
+        Assert.Equal(50, star.UIRect.SizeDelta.Y * star.Transform.LocalScale.Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("Show", 1)]
+    [InlineData("AnimPlay", 0)]
+    public void ABlinkerThatWaitsGoesTheWayItIsToldOnce(string call, float alpha)
+    {
+        using var game = TestGame.OnCanvas(
+            "Thing: { picture: ui/play, alpha: 0.5, UIFadeAnim: { AutoStart: false, isLoop: false } }");
+        var (blinker, group) = (game.Get<UIFadeAnim>(), game.Get<CanvasGroup>("Thing"));
+        game.Wait(1.5f);
+        Assert.Equal(0.5f, group.Alpha);
+
+        (call == "Show" ? (Action)blinker.Show : blinker.AnimPlay)();
+        game.Wait(0.5f);
+        Assert.InRange(group.Alpha, 0.1f, 0.9f);
+        game.Wait(1);
+
+        Assert.Equal(alpha, group.Alpha, 0.001f);
+    }
+
+    [Fact]
     public void AWiggleThatIsCutShortComesAgainAfterItsPause()
     {
         using var game = TestGame.OnCanvas("Thing: { UIPunchRotationAnim: {} }");
