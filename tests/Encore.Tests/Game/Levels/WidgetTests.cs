@@ -183,4 +183,21 @@ public sealed class WidgetTests
         Assert.True(game.IsVisible("Bubble"));
         Assert.Single(heard);
     }
+
+    [Fact]
+    public void AFigureThatDoesNotStartItselfBreathesOnceItIsTold()
+    {
+        using var game = TestGame.OnCanvas("""
+            Figure: { CharacterSampleAnim_idle: { sizeMin: 0.8, sizeMax: 1.2, timeMin: 1, timeMax: 1, autoStart: false } }
+            """);
+        var figure = game.Get<CharacterSampleAnim_idle>();
+        game.Wait(1);
+        Assert.Equal(1, figure.Transform.LocalScale.Y);
+
+        figure.PlayAnim();
+        game.Wait(1);
+        Assert.Equal(1.2f, figure.Transform.LocalScale.Y, 0.02f);
+        game.Wait(1);
+        Assert.Equal(0.8f, figure.Transform.LocalScale.Y, 0.02f);
+    }
 }

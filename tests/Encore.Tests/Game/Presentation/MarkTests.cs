@@ -75,6 +75,30 @@ public sealed class MarkTests
     }
 
     [Fact]
+    public void ATargetVanishesInSmokeAndThenSaysSo()
+    {
+        using var game = TestGame.OnCanvas("""
+            Trick:
+              DisplayWithSmoke: { targetTran: Rabbit, smokeParticle: Smoke, finMsg: { TargetGO: Hat, MessageName: Show } }
+              Rabbit: { picture: ui/star }
+              Smoke: { use: effects/smoke, active: false }
+            Hat: { picture: ui/play, at: [300, 0], ViewItemDisplay: { displayAnimType: Fade } }
+            """);
+        var heard = game.Listen();
+
+        game.Get<DisplayWithSmoke>().SmokeHide();
+        Assert.True(game.Find("Smoke").IsSwitchedOn);
+        game.Wait(0.9f);
+        Assert.True(game.IsVisible("Rabbit"));
+        game.Wait(0.4f);
+        Assert.False(game.IsVisible("Rabbit") || game.IsVisible("Hat"));
+        game.Wait(1.5f);
+
+        Assert.True(game.IsVisible("Hat"));
+        Assert.Equal(["光魔法"], heard);
+    }
+
+    [Fact]
     public void ATailReusesItsCopiesAndMakesNoneAtRest()
     {
         using var game = TestGame.OnCanvas("Sky:\n  Orbit:\n    Comet: { picture: effects/star, MySpriteTail: {} }");
