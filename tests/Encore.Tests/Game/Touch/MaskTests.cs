@@ -141,4 +141,39 @@ public sealed class MaskTests
         Rub(game, bottom: -0.7f);
         Assert.Equal(1, completions);
     }
+
+    [Fact]
+    public void FinishingCompletesAHalfPaintedPictureAndPutsTheChoicesAwayBeforeItSaysSo()
+    {
+        using var game = TestGame.OnCanvas($$"""
+            Pictures:
+              Red: {{Mask("ImageChange2")}}
+            Choices:
+              ViewItemDisplay: {}
+              MulImageChangeCreater:
+                imageSelectView: .
+                dragItemParent: /Canvas/Tray
+                imageSelectArray: [PickRed]
+                imageDisplayArray: [Red]
+              PickRed: { at: [-400, 100], touch: true }
+            Tray: { picture: ui/star, at: [400, -250], ViewItemDisplay: {} }
+            """ + Brush);
+        var (step, red, finishes) = (game.Get<MulImageChangeCreater>(), game.Get<ImageChange2>("Red"), 0);
+        step.finEvent.AddListener(() => finishes++);
+        step.Play();
+        game.Wait(1);
+        game.Tap("PickRed");
+        Rub(game, bottom: 0.3f);
+        Assert.InRange(red.completion, 0.01f, 0.99f);
+        Assert.True(game.CanTouch("Tray"));
+
+        step.Finish();
+        Assert.Equal(1, red.completion);
+        game.Wait(0.4f);
+        Assert.Equal(0, finishes);
+        game.Wait(0.6f);
+
+        Assert.Equal(1, finishes);
+        Assert.False(game.CanTouch("PickRed") || game.CanTouch("Tray"));
+    }
 }
