@@ -107,4 +107,30 @@ public sealed class DialogueTests
         Assert.False(game.IsVisible("Comic"));
         Assert.True(game.IsVisible("Next"));
     }
+
+    [Fact]
+    public void TheAuthoringStepGivesACaptionedPageACloseButtonAsWideAsTheScreen()
+    {
+        using var game = TestGame.OnCanvas("""
+            Next: { AwakeStartPos: {}, ViewItemDisplay: {} }
+            Comic:
+              size: [300, 200]
+              ViewItemDisplay: {}
+              ComicShow: { enabled: false, wenZiView: Caption, finMsg: { TargetGO: Next, MessageName: Show } }
+              Caption: { picture: ui/play }
+            """);
+        var comic = game.Get<ComicShow>();
+        comic.EditorInit();
+        comic.Enabled = true;
+        Assert.Equal(DisplayAnimType.Fade, game.Get<ViewItemDisplay>("Comic").displayAnimType);
+
+        comic.Play();
+        game.Wait(1.5f);
+        Assert.True(game.IsVisible("Caption"));
+        game.Tap(new Vector2(5, 3));
+        game.Wait(1.5f);
+
+        Assert.False(game.IsVisible("Comic"));
+        Assert.True(game.IsVisible("Next"));
+    }
 }

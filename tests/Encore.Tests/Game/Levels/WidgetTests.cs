@@ -200,4 +200,15 @@ public sealed class WidgetTests
         game.Wait(1);
         Assert.Equal(0.8f, figure.Transform.LocalScale.Y, 0.02f);
     }
+
+    [Fact]
+    public void TheAuthoringStepMakesALidOfItsOwnPictureThatFillsFromTheTop()
+    {
+        using var game = TestGame.OnCanvas("Lid: { picture: ui/star, EyeWinkAnim: { enabled: false } }");
+        var (wink, lid) = (game.Get<EyeWinkAnim>(), game.Get<Image>("Lid"));
+
+        wink.EditorInit();
+
+        Assert.Equal((lid, Fill.TopToBottom, 0f), (wink.eyelid, lid.Fill, lid.FillAmount));
+    }
 }

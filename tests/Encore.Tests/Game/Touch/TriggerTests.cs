@@ -188,4 +188,29 @@ public sealed class TriggerTests
         Assert.Equal((null, "targetPos"), (loose.Transform.Parent, loose.Name));
         Assert.All(new[] { spot.Entity, loose }, entity => Assert.NotNull(entity.GetComponent<TargetPos>()));
     }
+
+    [Fact]
+    public void TheAuthoringStepTakesTheFirstTwoChildrenForTheLooksBeforeAndAfter()
+    {
+        using var game = TestGame.OnCanvas("""
+            Target:
+              at: [300, 0]
+              BoxCollider: {}
+              TriggerActivation: {}
+              Looks:
+                DisplayChangeWithTrigger: { enabled: false }
+                Before: { picture: ui/no }
+                After: { picture: ui/yes }
+            Thing: { picture: ui/play, at: [-200, 50], UIDragFSM: { isTriggerWithDragEnd: true } }
+            """);
+        var looks = game.Get<DisplayChangeWithTrigger>();
+        looks.EditorInit();
+        Assert.Equal(("Before", "After"), (Assert.Single(looks.tranArray1).Name, Assert.Single(looks.tranArray2).Name));
+        Assert.False(game.IsVisible("After"));
+
+        looks.Enabled = true;
+        game.Drag("Thing", to: "Target");
+
+        Assert.True(game.IsVisible("After") && !game.IsVisible("Before"));
+    }
 }
