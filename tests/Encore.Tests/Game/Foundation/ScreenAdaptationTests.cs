@@ -58,4 +58,22 @@ public sealed class ScreenAdaptationTests
         Assert.Equal(new Vector3(1, 2, 0), game.Find("Other").Transform.LocalPosition);
         Assert.Equal((false, true), (game.Find("One").IsSwitchedOn, game.Find("Other").IsSwitchedOn));
     }
+
+    [Theory]
+    [InlineData(2400, 64)]
+    [InlineData(1920, 0)]
+    public void OnAScreenLyingFlatTheNotchBarRunsDownTheSideOfANotchOnly(int width, float depth)
+    {
+        using var game = TestGame.OnCanvas(
+            "Bar: { BangScreenView: { BGImg: Strip, lineHeight: 15, isVertical: false }, Strip/: {} }",
+            new TestSetup { Size = (width, 1080) });
+        var bar = game.Get<BangScreenView>();
+
+        bar.UpdateWidth();
+
+        Assert.Equal((depth, 100), (bar.BGImg.Size.X, bar.BGImg.Size.Y));
+        Assert.Equal(-7 - depth, bar.UIRect.AnchoredPosition.X, 0.01f);
+        Assert.Equal(depth / 2 + 7.5f, bar.BGImg.AnchoredPosition.X, 0.01f);
+        Assert.Equal(depth > 0, game.IsVisible(bar));
+    }
 }

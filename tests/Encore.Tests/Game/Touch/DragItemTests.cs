@@ -118,6 +118,24 @@ public sealed class DragItemTests
         Assert.False(game.IsVisible("Arrows"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ArrowsHandedToAnArmedToolComeOutAndToAnIdleOneWait(bool isArmed)
+    {
+        using var game = TestGame.OnCanvas($$"""
+            Arrows: { use: ArrowOrbitBtn, at: [0, 250] }
+            Others: { use: ArrowOrbitBtn, at: [0, -250], alpha: 0 }
+            Tool: { touch: true, DragItemWithArrowBtn: { AutoPlay: {{(isArmed ? "true" : "false")}}, btn: Arrows } }
+            """);
+
+        game.Get<DragItemWithArrowBtn>().ChangeArrowBtn(game.Get<ArrowOrbitBtn>("Others"));
+        game.Wait(0.3f);
+
+        Assert.Equal(isArmed, game.IsVisible("Others"));
+        Assert.Same(game.Get<ArrowOrbitBtn>("Others"), game.Get<DragItemWithArrowBtn>().btn);
+    }
+
     [Fact]
     public void ARubIsTwoStrokesThatEndWhereTheyBegan()
     {
