@@ -112,4 +112,20 @@ public sealed class MarkTests
         game.Step();
         Assert.Empty(sky.FindChilds("Tail"));
     }
+
+    [Fact]
+    public void AStoppedTailStaysBareUntilItIsPlayedAgain()
+    {
+        using var game = TestGame.OnCanvas("Sky:\n  Orbit:\n    Comet: { picture: effects/star, MySpriteTail: {} }");
+        var (sky, tail) = (game.Find("Sky").Transform, game.Get<MySpriteTail>());
+        tail.Stop();
+        game.Find("Comet").Transform.TweenMoveX(5, 2).WithEase(Ease.Linear);
+        game.Wait(1);
+        Assert.Empty(sky.FindChilds("Tail"));
+
+        tail.Play();
+        game.Wait(1);
+
+        Assert.InRange(sky.FindChilds("Tail").Count, 2, 11);
+    }
 }

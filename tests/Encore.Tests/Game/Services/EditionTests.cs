@@ -145,6 +145,23 @@ public sealed class EditionTests
         Assert.Equal(active.Split(' '), "Listed Unlisted Plain Open Branded".Split(' ').Where(name => game.Find(name).IsSwitchedOn));
     }
 
+    [Fact]
+    public void PlayedAgainTheSwitchesByEditionAndBrandAreLaidOnceMore()
+    {
+        using var game = TestGame.OnCanvas("""
+            Manager: { MyADManager: { aDType: All } }
+            Open/:
+            EnableWithADTypeManager2: { displayGOs: [{ ADType: All, companyType: all, disableGOList: Open }] }
+            """);
+        var open = game.Find("Open");
+        Assert.False(open.IsSwitchedOn);
+        open.SetActive(true);
+
+        game.Get<EnableWithADTypeManager2>().Play();
+
+        Assert.False(open.IsSwitchedOn);
+    }
+
     private static string[] RequestsOf(ADType edition) => edition switch
     {
         ADType.Kelvane => ["GET /port/api/appList?type=2", "GET /port/api/appList?type=5"],
