@@ -4,12 +4,12 @@ namespace Encore.Game.Presentation;
 
 /// <summary>
 /// Shows the child what to do: a hand that taps a spot or slides from a tool to its target, an arrow, or rings.
-/// Pressing the marked spot puts the hint away. The hand moves in real time, however slowly the game runs.
+/// Pressing the marked spot, taking hold of the tool that a slide starts from, or any drag puts the hint away.
+/// The hand moves in real time, however slowly the game runs.
 /// </summary>
 public sealed partial class Guide : Component
 {
     private const int RocksPerTap = 6;
-    private const float SlideSeconds = 0.5f;
     private const float FadeSeconds = 0.5f;
     private const string ArrowFadeTag = "CreateArrowAt_Fade";
 
@@ -30,7 +30,6 @@ public sealed partial class Guide : Component
     public int displayCount;
 
     // Kept, so that a repeating hint allocates nothing.
-    private Action? afterSlide;
     private Action? afterFirstHalf;
     private Action? afterSecondHalf;
 
@@ -47,9 +46,14 @@ public sealed partial class Guide : Component
     {
         displayCount = 0;
         isPointGuide = true;
+        StopSlide();
         ShowAt(hand, position);
         ShowAt(circle, position);
+        FaceInward(position);
         hand?.KillTweens();
+
+        // A rock left from an earlier tap would end this hint at its own sixth rock.
+        finger?.KillTweens();
         HandeClick();
         MarkSpot(position);
     }
@@ -60,13 +64,15 @@ public sealed partial class Guide : Component
 
     public void CreateAt(Transform start, Transform end) => CreateAt2Pos(start.Position, end.Position);
 
-    /// <summary>Slides the hand from one place to another.</summary>
+    /// <summary>Slides the hand from one place to another: it presses the start, carries it to the end, and rests there.</summary>
     public void CreateAt2Pos(Vector3 start, Vector3 end)
     {
         isLineGuide = true;
         ShowAt(hand, start);
         hand?.KillTweens();
-        hand?.TweenMove(end, SlideSeconds).WithEase(Ease.Linear).WithTimeScale(tweenTimeScale).OnComplete(afterSlide ??= End);
+        finger?.KillTweens();
+        finger?.LocalEulerAngles = Vector3.Zero;
+        BeginSlide(start, end);
         MarkSpot(end);
     }
 
@@ -109,11 +115,9 @@ public sealed partial class Guide : Component
     {
         isPointGuide = false;
         isLineGuide = false;
-        PutAway(hand);
-        finger?.CompleteTweens();
+        PutHandAway();
         PutAway(arrow);
         PutAway(arrowLeft);
-        PutAway(circle);
     }
 
     /// <summary>The first half of a rock of the finger, or the end of the tap.</summary>
@@ -151,8 +155,29 @@ public sealed partial class Guide : Component
 
     protected override void Update()
     {
+        if (HandShows && ChildTakesHold())
+            PutHandAway();
         if ((isPointGuide || isLineGuide) && Pointer.IsHeld)
             FinishCheck();
+        if (sliding)
+            PlaySlide();
+        if (HandShows || Pointer.IsHeld)
+            handFreeAt = Time.UnscaledNow + PauseSeconds;
+    }
+
+    private bool HandShows => hand?.Entity.IsActive == true;
+
+    /// <summary>Puts away the hand and its ring, and leaves any arrow to fade by itself.</summary>
+    private void PutHandAway()
+    {
+        isLineGuide = false;
+        StopSlide();
+        PutAway(hand);
+
+        // Stopped, not finished: a finished rock would go on rocking unseen and end a later hint at its sixth.
+        finger?.KillTweens();
+        finger?.LocalEulerAngles = Vector3.Zero;
+        PutAway(circle);
     }
 
     private static void ShowAt(Transform? picture, Vector3 position)

@@ -14,42 +14,119 @@ public sealed class GuideTests
         using var game = Open();
         Time.Scale = timeScale;
         Guide.instance.CreateAt(Target);
-        game.Wait(1.1f);
+        game.Wait(2.3f);
         Assert.True(game.IsVisible("Finger") && game.IsVisible("Circle"));
         game.Screenshot("effects/guide-tap");
-        game.Wait(0.35f);
+        game.Wait(0.25f);
         Assert.False(game.IsVisible("Finger") || game.IsVisible("Circle"));
     }
 
-    [Fact]
-    public void OnlyAPressOnTheSpotEndsAHint()
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void ASlideShowsTheToolPressedThenCarriesItAtAPaceToFollowAndRestsOnTheTarget(float timeScale)
+    {
+        using var game = Open();
+        Time.Scale = timeScale;
+        var seconds = Guide.SlideSeconds(Tool, Target);
+        Assert.InRange(seconds, 2.5f, 4);
+        Guide.instance.CreateAt(Tool, Target);
+        var finger = game.Find("Finger").Transform;
+        var path = new List<(float X, bool Shows, float Scale)>();
+        for (var clock = 0f; clock < seconds + 0.2f; clock += 0.1f, game.Wait(0.1f))
+            path.Add((game.Find("Hand").Transform.Position.X, game.IsVisible("Finger"), finger.LocalScale.X));
+
+        // It waits on the tool long enough to be seen, and pressed, before it moves.
+        Assert.All(path.Take(8), step => Assert.Equal(Tool.X, step.X, 0.01f));
+        Assert.True(path[7].Shows && path[7].Scale < 0.9f);
+
+        // It never jumps more than a child's eye follows in a tenth of a second.
+        Assert.All(path.Zip(path.Skip(1)), pair => Assert.InRange(pair.Second.X - pair.First.X, 0, 0.75f));
+
+        // It rests on the target, still shown, before it goes.
+        var atTarget = path.FindIndex(step => MathF.Abs(step.X - Target.X) < 0.01f);
+        Assert.True(atTarget > 0 && path[atTarget + 4].Shows && path[atTarget + 4].X == Target.X);
+        Assert.False(path[^1].Shows);
+        Assert.False(Guide.instance.isLineGuide);
+    }
+
+    [Theory]
+    [InlineData("a tap beside both", -5f, 3f, false, true)]
+    [InlineData("a press on the tool", -3f, 0f, false, false)]
+    [InlineData("a press on the target", 2f, 1f, false, false)]
+    [InlineData("a drag from beside both", -5f, 3f, true, false)]
+    public void TakingHoldOfTheToolOrDraggingEndsASlide(string what, float x, float y, bool drags, bool stays)
     {
         using var game = Open();
         Guide.instance.CreateAt(Tool, Target);
-        game.Tap(Tool.XY());
+        game.Wait(0.5f);
+        game.Press(new Vector2(x, y));
+        if (drags)
+            game.MoveTo(new Vector2(x + 0.5f, y));
+        game.Step();
+        Assert.True(game.IsVisible("Finger") == stays, what);
+        game.Release();
+    }
+
+    [Fact]
+    public void ADragEndsATapHintButLeavesTheArrowThatPointsOnward()
+    {
+        using var game = Open();
+        Guide.instance.CreateAt(Target);
+        Guide.instance.CreateArrowAt(Tool);
+        game.Press(new Vector2(-5, 3));
+        game.Step(3);
         Assert.True(game.IsVisible("Finger"));
-        game.Tap(Target.XY());
+        game.MoveTo(new Vector2(-4, 3));
+        Assert.False(game.IsVisible("Finger"));
+        Assert.True(game.IsVisible("Arrow"));
+        game.Release();
+    }
+
+    [Fact]
+    public void ARepeatingSlideRunsWholeComesBackSoonAndNeverWhileAFingerIsDown()
+    {
+        using var game = Open();
+        var seconds = Guide.SlideSeconds(Tool, Target);
+        Guide.instance.CreateAtLoop(Tool, Target, "tool");
+        var shown = new List<bool>();
+        for (var clock = 0f; clock < 3 * (seconds + 1.3f); clock += 0.1f, game.Wait(0.1f))
+            shown.Add(game.IsVisible("Finger"));
+
+        // Whole slides, each apart from the next by about a second without a hand, and the hand there most of the time.
+        var runs = Runs(shown);
+        Assert.InRange(runs.Count(run => run.Shows), 3, 4);
+        Assert.All(runs.Where(run => run.Shows).SkipLast(1), run => Assert.InRange(run.Length, seconds * 10 - 2, seconds * 10 + 2));
+        Assert.All(runs.Where(run => !run.Shows).Skip(1), run => Assert.InRange(run.Length, 8, 14));
+        Assert.True(shown.Count(shows => shows) > shown.Count / 2);
+
+        game.WaitUntil(() => game.IsVisible("Finger"));
+        game.Press(new Vector2(-5, 3));
+        game.Wait(seconds + 3);
+        Assert.False(game.IsVisible("Finger"));
+        game.Release();
+        game.Wait(0.8f);
+        Assert.False(game.IsVisible("Finger"));
+        game.Wait(0.5f);
+        Assert.True(game.IsVisible("Finger"));
+
+        Guide.instance.Cancel("tool");
+        game.Wait(seconds + 2);
         Assert.False(game.IsVisible("Finger"));
     }
 
     [Fact]
-    public void ARepeatingHintWaitsWhileAFingerIsDownAndStopsWhenCancelled()
+    public void ATapHintThatRepeatsLetsEachTapFinish()
     {
         using var game = Open();
-        Guide.instance.CreateAtLoop(Tool, Target, "tool");
-        game.Wait(0.25f);
-        Assert.InRange(game.Find("Hand").Transform.Position.X, -0.8f, -0.3f);
-
-        game.Press(Vector2.Zero);
-        game.Wait(2);
-        Assert.False(game.IsVisible("Finger"));
-        game.Release();
-        game.Wait(2);
+        Guide.instance.CreateAtLoop(Target, "spot");
+        game.Wait(2.3f);
         Assert.True(game.IsVisible("Finger"));
-
-        Guide.instance.Cancel("tool");
-        game.Wait(2);
+        game.Wait(0.3f);
         Assert.False(game.IsVisible("Finger"));
+        game.Wait(1);
+        Assert.True(game.IsVisible("Finger"));
+        Guide.instance.Cancel("spot");
     }
 
     [Theory]
@@ -105,6 +182,20 @@ public sealed class GuideTests
         using var game = TestGame.OnCanvas("Spot: { touch: true, GuideClickPos: {} }");
         game.Tap("Spot");
         Assert.Contains("Pointer enter", game.LogLines);
+    }
+
+    private static List<(bool Shows, int Length)> Runs(List<bool> looks)
+    {
+        var runs = new List<(bool Shows, int Length)>();
+        foreach (var shows in looks)
+        {
+            if (runs.Count > 0 && runs[^1].Shows == shows)
+                runs[^1] = (shows, runs[^1].Length + 1);
+            else
+                runs.Add((shows, 1));
+        }
+
+        return runs;
     }
 
     private static TestGame Open() => TestGame.OnCanvas("Room: { picture: workshop/room }\nGuide/: { use: guide/guide }");
