@@ -130,6 +130,35 @@ public sealed class GuideTests
     }
 
     [Theory]
+    [InlineData(1334, 750)]
+    [InlineData(1024, 768)]
+    [InlineData(1750, 750)]
+    public void TheHandStaysWholeOnScreenWithItsFingerOnTheSpot(int width, int height)
+    {
+        using var game = TestGame.OnCanvas(Scene, new TestSetup { Size = (width, height) });
+        var finger = game.Find("Finger");
+        var edge = Viewport.Layout / 2 / Viewport.UIUnitsPerWorldUnit;
+        Vector3[] spots = [new(edge.X - 0.5f, 0, 0), new(0, 0.5f - edge.Y, 0), new(edge.X - 0.5f, 0.5f - edge.Y, 0), new(-2, 1, 0)];
+        foreach (var spot in spots)
+        {
+            Guide.instance.CreateAt(spot);
+            for (var look = 0; look < 12; look++, game.Wait(0.1f))
+                AssertWholeAt(spot);
+            Guide.instance.CreateAt(Vector3.Zero, spot);
+            game.WaitUntil(() => finger.Transform.Position == spot, timeout: 4);
+            AssertWholeAt(spot);
+        }
+
+        void AssertWholeAt(Vector3 spot)
+        {
+            var bounds = finger.UIRect.WorldBounds;
+            Assert.True(game.IsVisible(finger));
+            Assert.InRange(Vector2.Distance(spot.XY(), finger.Transform.Position.XY()), 0, 0.001f);
+            Assert.True(bounds.Min.X >= -edge.X && bounds.Max.X <= edge.X && bounds.Min.Y >= -edge.Y && bounds.Max.Y <= edge.Y, $"{bounds} at {spot}");
+        }
+    }
+
+    [Theory]
     [InlineData(1f)]
     [InlineData(2.7f)]
     public void AnArrowShownAgainGetsItsFullTime(float pause)
@@ -198,5 +227,7 @@ public sealed class GuideTests
         return runs;
     }
 
-    private static TestGame Open() => TestGame.OnCanvas("Room: { picture: workshop/room }\nGuide/: { use: guide/guide }");
+    private const string Scene = "Room: { picture: workshop/room }\nGuide/: { use: guide/guide }";
+
+    private static TestGame Open() => TestGame.OnCanvas(Scene);
 }
