@@ -68,16 +68,18 @@ public sealed class GardenWalkthrough() : Walkthrough("Garden")
             return;
         }
 
-        var basket = game.Get<ItemDrag2InventoryType2>().EndInvs.FirstOrDefault(pile => pile.Require<ItemInventory>().HaveSpace());
-        if (basket is null)
+        var task = game.Get<ItemDrag2InventoryType2>();
+        var basket = task.EndInvs.FirstOrDefault(pile => pile.Require<ItemInventory>().HaveSpace());
+        var bunch = task.StartInvs.FirstOrDefault(pile => pile.Require<ItemInventory>().HaveItem());
+        if (basket is null || bunch is null)
             return;
         game.Press("Glove");
-        game.MoveTo("Crop");
+        game.MoveTo(bunch);
         game.Wait(0.3f);
         Shoot(game, "harvest");
         game.MoveTo(basket);
         game.Release();
-        if (game.Get<ItemInventory>("Crop").HaveItem())
+        if (task.StartInvs.Any(pile => pile.Require<ItemInventory>().HaveItem()))
             return;
         game.Wait(2);
         Shoot(game, "score");

@@ -36,4 +36,54 @@ public sealed class KitchenAndGardenTests
         game.LeaveByVictory();
         Assert.Equal("Map", game.Scene);
     }
+
+    [Fact]
+    public void TheGlovePicksTheBunchUnderItAndAPressedBunchComesAlong()
+    {
+        using var game = TestGame.Open("Garden");
+        new GardenWalkthrough().PlayUntil(game, () => game.CanTouch("Glove"));
+        var guide = game.Get<Guide>();
+
+        // From above the bed straight down onto the middle bunch, so that no other is on the way.
+        var middle = game.Find("Bunch3").Transform.Position.XY();
+        game.Press("Glove");
+        game.MoveTo(middle + new Vector2(0, 2.5f));
+        game.MoveTo(middle);
+        game.Wait(0.3f);
+        Assert.Equal([1, 1, 0, 1, 1, 1], Bunches(game));
+        game.MoveTo("Basket1");
+        game.Release();
+        Assert.Equal(1, game.Get<ItemInventory>("Basket1").itemCount);
+
+        // Over the emptied spot and on to the next bunch in one drag: the glove still picks that one.
+        game.Press("Glove");
+        game.MoveTo(middle + new Vector2(0, 2.5f));
+        game.MoveTo(middle);
+        game.MoveTo("Bunch4");
+        game.Wait(0.3f);
+        Assert.Equal([1, 1, 0, 0, 1, 1], Bunches(game));
+        game.MoveTo("Basket1");
+        game.Release();
+
+        // A press on a bunch brings the glove under the finger, holding that bunch.
+        game.Press("Bunch1");
+        game.Wait(0.3f);
+        Assert.Equal([0, 1, 0, 0, 1, 1], Bunches(game));
+        Assert.True(game.IsVisible("Handful"));
+        game.MoveTo("Basket1");
+        game.Release();
+        Assert.Equal((3, 0), (game.Get<ItemInventory>("Basket1").itemCount, game.Get<ItemInventory>("Basket2").itemCount));
+
+        // With the first basket full, the next carry is pointed at the second.
+        game.Press("Bunch2");
+        game.Wait(0.3f);
+        Assert.True(game.IsVisible(guide.arrow!));
+        Assert.True(Vector3.Distance(game.Find("Basket2").Transform.Position, guide.arrow!.Position) < 0.01f);
+        game.MoveTo("Basket2");
+        game.Release();
+        Assert.Equal(1, game.Get<ItemInventory>("Basket2").itemCount);
+    }
+
+    private static int[] Bunches(TestGame game) =>
+        [.. Enumerable.Range(1, 6).Select(n => game.Get<ItemInventory>($"Bunch{n}").itemCount)];
 }

@@ -59,9 +59,11 @@ public sealed class ItemCarry2 : Component
     /// <summary>The empty hand has reached a source.</summary>
     public void InTrigger(Vector3 position, Entity collisionGO)
     {
-        ToStep2();
+        // A pile with nothing in it gives nothing, and the hand goes on looking: were it to carry on empty, it could
+        // pick nothing more until it had been let go of.
         if (collisionGO.GetComponent<ItemInventory>() is not { } pile || !pile.HaveItem())
             return;
+        ToStep2();
         pile.RemoveItem();
         isHaveGoods = true;
         fromInv = pile;

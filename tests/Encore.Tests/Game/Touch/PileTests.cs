@@ -63,6 +63,20 @@ public sealed class PileTests
         Assert.False(game.IsVisible("Holding"));
     }
 
+    [Fact]
+    public void AHandThatCrossesAnEmptyPileStillTakesFromTheNextOne()
+    {
+        using var game = TestGame.OnCanvas(Piles);
+        game.Press("Hand");
+        game.MoveTo("Empty");
+        game.MoveTo("Full");
+        game.Wait(0.3f);
+        game.MoveTo("Left");
+        game.Release();
+
+        Assert.Equal([2, 1, 0], Counts(game));
+    }
+
     private static void Carry(TestGame game, string from, string to)
     {
         game.Press("Hand");
