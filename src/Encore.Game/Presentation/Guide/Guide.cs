@@ -76,12 +76,20 @@ public sealed partial class Guide : Component
         MarkSpot(end);
     }
 
-    public void CreateArrowAt(Transform spot) => CreateArrowAt(spot.Position);
+    /// <summary>Points the arrow at something still in the scene, from beside it; a target gone or switched off gets none.</summary>
+    public void CreateArrowAt(Transform spot)
+    {
+        if (IsPending(spot))
+            ShowArrow(spot.Position, spot);
+    }
 
-    public void CreateArrowAt(Vector3 position)
+    public void CreateArrowAt(Vector3 position) => ShowArrow(position, null);
+
+    private void ShowArrow(Vector3 position, Transform? target)
     {
         if (!PointAt(arrow, position))
             return;
+        AimArrow(position, target);
         MyDelayInvoke.Kill(ArrowFadeTag);
         FadeTo(arrow, 1);
         MyDelayInvoke.Run(2.5f, ArrowFadeTag, () =>

@@ -57,7 +57,7 @@ public abstract class HandStep : UIInteractiveItem
 
     public void ToStep1()
     {
-        var remaining = myTriggerCheck.targetTriggers.Where(Existence.Exists).Select(target => target!.Transform);
+        var remaining = myTriggerCheck.targetTriggers.Where(Existence.Exists).Select(target => target!.Transform).Where(Guide.IsPending);
         if (VectorTools.GetClosestTran(This.Transform, [.. remaining]) is { } nearest)
             Guide.Instance.CreateArrowAt(nearest);
         TellHand("AnimStop");

@@ -52,7 +52,8 @@ public sealed class ItemTrigger : HandStep
 
     public override void GoodsAnimPlay(bool value)
     {
-        if (goodsList.FindLast(item => item.Exists() && item.GetComponent<TriggerActivation>() is not null) is not { } waiting)
+        if (goodsList.FindLast(item => Guide.IsPending(item.OrNull()?.Transform) && item.GetComponent<TriggerActivation>() is not null)
+            is not { } waiting)
             return;
         if (value)
             Guide.Instance.CreateArrowAt(waiting.Transform);

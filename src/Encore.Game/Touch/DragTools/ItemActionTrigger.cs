@@ -24,7 +24,7 @@ public class ItemActionTrigger : Component
     public virtual void SetActive()
     {
         isActive = true;
-        if (ShowGuide && targetTrans.Count > 0)
+        if (ShowGuide && targetTrans.Exists(Guide.IsPending))
             PointAtTargets();
     }
 
@@ -70,8 +70,12 @@ public class ItemActionTrigger : Component
         }
     }
 
-    protected virtual void PointAtTargets() =>
-        Guide.Instance.CreateArrowAt(IsTriggerInOrder ? targetTrans[0] : Transform.GetClosestChild(targetTrans)!);
+    /// <summary>Points at the next target, or at the nearest of those still shown; a hidden one gets no arrow.</summary>
+    protected virtual void PointAtTargets()
+    {
+        if ((IsTriggerInOrder ? targetTrans[0] : Transform.GetClosestChild(targetTrans.Where(Guide.IsPending))) is { } next)
+            Guide.Instance.CreateArrowAt(next);
+    }
 
     private void Hit(int index)
     {

@@ -158,7 +158,8 @@ public sealed class ItemCarry2 : Component
             .Select(target => target.OrNull()?.GetComponent<ItemInventory>())
             .OfType<ItemInventory>()
             .Where(isWanted)
-            .Select(pile => pile.Transform);
+            .Select(pile => pile.Transform)
+            .Where(Guide.IsPending);
         if (VectorTools.GetClosestTran(Hand.Transform, [.. wanted]) is { } nearest)
             Guide.Instance.CreateArrowAt(nearest);
     }

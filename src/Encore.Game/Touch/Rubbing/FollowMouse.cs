@@ -114,7 +114,9 @@ public partial class FollowMouse : UIInteractiveItem
 
     public void ShowGuide()
     {
-        var target = isTriggerCheck ? VectorTools.GetClosestTran(This.Transform, targetTriggers) : targetPosGO?.Transform;
+        var target = isTriggerCheck
+            ? VectorTools.GetClosestTran(This.Transform, targetTriggers.Where(Guide.IsPending))
+            : targetPosGO?.Transform;
         if (isShowGuide && target.Exists())
             Guide.Instance.CreateArrowAt(target);
     }

@@ -159,6 +159,70 @@ public sealed class GuideTests
     }
 
     [Theory]
+    [InlineData("a small thing in the middle", 0, 0, 60, 60)]
+    [InlineData("a big one in the middle", 0, 0, 420, 300)]
+    [InlineData("a big one in the top left corner", -520, 260, 260, 200)]
+    [InlineData("one at the right edge, low down", 590, -300, 150, 150)]
+    [InlineData("one at the top edge", 100, 330, 200, 90)]
+    public void AnArrowPointsAtItsTargetFromBesideItAndStaysOnScreen(string what, float x, float y, float width, float height)
+    {
+        using var game = TestGame.OnCanvas($"{Scene}\nThing: {{ picture: ui/play, at: [{x}, {y}], size: [{width}, {height}] }}");
+        var thing = game.Find("Thing");
+        Guide.instance.CreateArrowAt(thing.Transform);
+        game.Wait(0.6f);
+        var arrow = game.Find("Arrow");
+        var (rect, flat) = (arrow.UIRect.Rect, arrow.Transform.Flat);
+        var (tip, tail) = (Vector2.Transform(new(0, rect.Min.Y), flat), Vector2.Transform(new(0, rect.Max.Y), flat));
+        var spot = thing.Transform.Position.XY();
+        var edge = Viewport.Layout / 2 / Viewport.UIUnitsPerWorldUnit;
+        var bounds = arrow.UIRect.WorldBounds;
+
+        Assert.True(game.IsVisible(arrow), what);
+        Assert.True(bounds.Min.X >= -edge.X && bounds.Max.X <= edge.X && bounds.Min.Y >= -edge.Y && bounds.Max.Y <= edge.Y, what);
+        Assert.False(thing.UIRect.WorldBounds.Contains(tip), what);
+        Assert.InRange(Vector2.Dot(Vector2.Normalize(tip - tail), Vector2.Normalize(spot - tip)), 0.999f, 1.001f);
+
+        // Beside it: the tip is near the target's edge, or no farther than before from a small one.
+        var gap = Vector2.Distance(tip, spot) - MathF.Max(0.49f, Depth(thing.UIRect.WorldBounds, spot, Vector2.Normalize(tip - spot)));
+        Assert.InRange(gap, -0.01f, 0.2f);
+    }
+
+    [Fact]
+    public void AnArrowGoesOnlyToATargetThatIsStillThere()
+    {
+        using var game = TestGame.OnCanvas(Scene + """
+
+            Near: { picture: ui/play, at: [200, 0] }
+            Far: { picture: ui/play, at: [-400, 0] }
+            Tray:
+              Tool:
+                picture: tools/towel
+                at: [500, 0]
+                DragItem: { AutoPlay: true }
+                Tip: { ItemActionTrigger: { targetTrans: [Near, Far] } }
+            """);
+        var arrow = game.Find("Arrow");
+        game.Find("Near").SetActive(false);
+        game.Press("Tool");
+        game.Step();
+        Assert.True(game.IsVisible(arrow));
+        Assert.True(arrow.Transform.Position.X < -3);
+        game.Release();
+        game.Wait(3.5f);
+
+        game.Find("Far").Destroy();
+        game.Step();
+        game.Press("Tool");
+        game.Wait(0.6f);
+        Assert.False(game.IsVisible(arrow));
+        game.Release();
+
+        Guide.instance.CreateArrowAt(game.Find("Near").Transform);
+        game.Wait(0.6f);
+        Assert.False(game.IsVisible(arrow));
+    }
+
+    [Theory]
     [InlineData(1f)]
     [InlineData(2.7f)]
     public void AnArrowShownAgainGetsItsFullTime(float pause)
@@ -212,6 +276,11 @@ public sealed class GuideTests
         game.Tap("Spot");
         Assert.Contains("Pointer enter", game.LogLines);
     }
+
+    /// <summary>How far a line from a point inside a rectangle goes before it leaves it.</summary>
+    private static float Depth(Rect rect, Vector2 from, Vector2 way) => MathF.Min(
+        way.X == 0 ? float.MaxValue : ((way.X > 0 ? rect.Max.X : rect.Min.X) - from.X) / way.X,
+        way.Y == 0 ? float.MaxValue : ((way.Y > 0 ? rect.Max.Y : rect.Min.Y) - from.Y) / way.Y);
 
     private static List<(bool Shows, int Length)> Runs(List<bool> looks)
     {
