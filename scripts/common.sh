@@ -1,7 +1,8 @@
 # Shared by ./play, ./test and ./bench, which set $root before reading it.
 
 game_packages=(fonts-quicksand fonts-wqy-microhei libfontconfig1 libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2)
-test_packages=(xvfb xauth xdotool)
+# The Wayland libraries are there so that the tests meet a machine whose SDL could try Wayland and must not.
+test_packages=(xvfb xauth xdotool libwayland-client0 libwayland-cursor0 libwayland-egl1 libxkbcommon0)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 

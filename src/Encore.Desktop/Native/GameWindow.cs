@@ -8,6 +8,7 @@ namespace Encore.Desktop.Native;
 public sealed unsafe class GameWindow : IDisposable
 {
     private const long MouseFinger = -1;
+    private const string NoDisplay = "there is no display to open a window on";
     private readonly SDL_Window* window;
     private readonly WindowRenderer renderer;
 
@@ -17,12 +18,19 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
-        // Left to itself, SDL falls back on a driver that shows nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
-            || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
+        // Left to itself, SDL tries drivers that can't work, some of them aloud, and falls back on one that shows nothing.
+        // A driver asked for by name is left to SDL.
+        if (string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
         {
-            throw new LaunchException("there is no display to open a window on");
+            var available = Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(SDL_GetVideoDriver).OfType<string>();
+            var drivers = VideoDrivers.ThatCanWork(available, Environment.GetEnvironmentVariable, File.Exists);
+            if (drivers.Count == 0)
+                throw new LaunchException(NoDisplay);
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', drivers));
         }
+
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new LaunchException(NoDisplay);
 
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;

@@ -17,6 +17,9 @@ internal sealed class EntityBuilder
     /// <summary>Every picture that some field names.</summary>
     public HashSet<Picture> Pictures { get; } = [];
 
+    /// <summary>Every name that some field or callback gives, here or in the templates that fields take.</summary>
+    public List<NameUse> Names { get; } = [];
+
     /// <summary>Builds the entities that a mapping lists by name.</summary>
     public static EntityBuilder Build(Resources resources, MapNode entities)
     {
@@ -24,7 +27,8 @@ internal sealed class EntityBuilder
         foreach (var (key, body) in entities.Entries)
             builder.Roots.Add(builder.BuildEntity(key, body, null, 0));
         foreach (var (component, fields) in builder.unfilled)
-            new ValueReader(resources, new Links(builder.Roots, component.Entity), builder.Pictures).Fill(component, fields);
+            new ValueReader(resources, new Links(builder.Roots, component.Entity), builder.Pictures, builder.Names)
+                .Fill(component, fields);
         return builder;
     }
 
@@ -54,7 +58,7 @@ internal sealed class EntityBuilder
                 throw name.Error($"'{name.Text}' is no component or setting (an empty child is written '{name.Text}/:')");
         }
 
-        new Shorthands(entity, body, new ValueReader(resources, null, Pictures)).Apply();
+        new Shorthands(entity, body, new ValueReader(resources, null, Pictures, Names)).Apply();
         unfilled.AddRange(components);
         foreach (var child in children)
             BuildEntity(child.Key, child.Body, entity, depth + 1);

@@ -8,7 +8,8 @@ namespace Encore.Engine.Content;
 public sealed class NotCopiedAttribute : Attribute;
 
 /// <summary>A public field or property that scene files may set and that copies carry over.</summary>
-internal sealed record Member(string Name, Type Type, Func<object, object?> Get, Action<object, object?>? Set, bool IsCopied)
+internal sealed record Member(
+    string Name, Type Type, Func<object, object?> Get, Action<object, object?>? Set, bool IsCopied, NamesAttribute? Names)
 {
     private const BindingFlags Public = BindingFlags.Instance | BindingFlags.Public;
     private static readonly ConcurrentDictionary<Type, Member[]> cache = new();
@@ -33,14 +34,16 @@ internal sealed record Member(string Name, Type Type, Func<object, object?> Get,
         && type.GetConstructor(Type.EmptyTypes) is not null;
 
     private static Member From(FieldInfo field) =>
-        new(field.Name, field.FieldType, field.GetValue, field.IsInitOnly ? null : field.SetValue, IsCopiedMember(field));
+        new(field.Name, field.FieldType, field.GetValue, field.IsInitOnly ? null : field.SetValue, IsCopiedMember(field),
+            field.GetCustomAttribute<NamesAttribute>());
 
     private static Member From(PropertyInfo property) => new(
         property.Name,
         property.PropertyType,
         property.GetValue,
         property.SetMethod is { IsPublic: true } ? property.SetValue : null,
-        IsCopiedMember(property));
+        IsCopiedMember(property),
+        property.GetCustomAttribute<NamesAttribute>());
 
     private static bool IsCopiedMember(MemberInfo member) => !member.IsDefined(typeof(NotCopiedAttribute));
 }

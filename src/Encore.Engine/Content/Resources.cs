@@ -9,28 +9,39 @@ public sealed class Resources(ContentFolder content)
     private static readonly ConcurrentDictionary<(ContentFolder, string), Node> parsed = new();
     private readonly ConcurrentDictionary<(Type, string), object> assets = new();
     private readonly Dictionary<string, Entity?> templates = [];
+    private readonly Dictionary<string, List<NameUse>> templateNames = [];
 
     public ContentFolder Content => content;
 
     /// <summary>A sleeping entity to copy with <see cref="Entity.Instantiate"/>; null when there is no such file.</summary>
-    public Entity? Template(string path)
+    public Entity? Template(string path) => Template(path, null);
+
+    /// <summary>A template, as <see cref="Template(string)"/>; the names that it gives are added to a list.</summary>
+    internal Entity? Template(string path, List<NameUse>? names)
     {
         lock (templates)
         {
             if (templates.TryGetValue(path, out var known))
+            {
+                AddNames(names, templateNames.GetValueOrDefault(path));
                 return known ?? throw new ContentException($"the template '{path}' ends up linking to itself");
+            }
+
             if (!content.Exists($"templates/{path}.yaml"))
                 return null;
 
             templates[path] = null;
             try
             {
-                var file = $"templates/{path}.yaml";
-                return templates[path] = Variant(new MapNode(file, 1, []), new ScalarNode(file, 1, path));
+                var (file, given) = ($"templates/{path}.yaml", templateNames[path] = []);
+                templates[path] = Variant(new MapNode(file, 1, []), new ScalarNode(file, 1, path), given);
+                AddNames(names, given);
+                return templates[path];
             }
             catch
             {
                 templates.Remove(path);
+                templateNames.Remove(path);
                 throw;
             }
         }
@@ -53,11 +64,21 @@ public sealed class Resources(ContentFolder content)
     public T Read<T>(Node node) => new ValueReader(this, null).Read<T>(node);
 
     /// <summary>A sleeping entity made of a template with other lines laid over it.</summary>
-    internal Entity Variant(MapNode overrides, Node path)
+    internal Entity Variant(MapNode overrides, Node path, List<NameUse>? names = null)
     {
         var body = overrides with { Entries = [(new ScalarNode(path.File, path.Line, "use"), path), .. overrides.Entries] };
         var name = new ScalarNode(path.File, path.Line, Path.GetFileName(path.AsText()));
-        return EntityBuilder.Build(this, overrides with { Entries = [(name, body)] }).Roots[0];
+        var built = EntityBuilder.Build(this, overrides with { Entries = [(name, body)] });
+        AddNames(names, built.Names);
+        return built.Roots[0];
+    }
+
+    private static void AddNames(List<NameUse>? names, List<NameUse>? given)
+    {
+        if (names is null || given is null || names == given)
+            return;
+        lock (names)
+            names.AddRange(given);
     }
 
     internal object Load(Type type, string path) => assets.GetOrAdd((type, path), _ =>

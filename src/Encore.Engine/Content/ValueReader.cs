@@ -5,9 +5,18 @@ using System.Reflection;
 namespace Encore.Engine.Content;
 
 /// <summary>Turns the values of a content file into whatever types the fields they fill are of.</summary>
-internal sealed class ValueReader(Resources resources, Links? links, HashSet<Picture>? pictures = null)
+internal sealed class ValueReader(
+    Resources resources, Links? links, HashSet<Picture>? pictures = null, List<NameUse>? names = null)
 {
     public T Read<T>(Node node) => (T)Read(node, typeof(T))!;
+
+    /// <summary>Reads an argument of a method that a callback list calls.</summary>
+    public object? Read(Node node, ParameterInfo parameter)
+    {
+        var read = Read(node, parameter.ParameterType);
+        NameUse.Note(names, parameter.GetCustomAttribute<NamesAttribute>(), read, node);
+        return read;
+    }
 
     public object Fill(object target, MapNode fields)
     {
@@ -17,6 +26,7 @@ internal sealed class ValueReader(Resources resources, Links? links, HashSet<Pic
                 Member.Find(target.GetType(), key.Text) ?? throw key.Error($"{target.GetType().Name} has no field '{key.Text}'");
             var isFilledInPlace = member.Type.IsSubclassOf(typeof(CallbackListBase)) || Member.IsRecord(member.Type);
             var read = Read(value, member.Type, isFilledInPlace ? member.Get(target) : null);
+            NameUse.Note(names, member.Names, read, value);
             member.Set?.Invoke(target, read);
         }
 
@@ -122,8 +132,9 @@ internal sealed class ValueReader(Resources resources, Links? links, HashSet<Pic
     }
 
     private Entity ReadTemplate(MapNode link, Node path) => link.Entries.Count > 1
-        ? resources.Variant(link with { Entries = [.. link.Entries.Where(entry => entry.Key.Text != "template")] }, path)
-        : At(path, () => resources.Template(path.AsText()) ?? throw new ContentException($"there is no template '{path.AsText()}'"));
+        ? resources.Variant(link with { Entries = [.. link.Entries.Where(entry => entry.Key.Text != "template")] }, path, names)
+        : At(path, () => resources.Template(path.AsText(), names)
+            ?? throw new ContentException($"there is no template '{path.AsText()}'"));
 
     private object ReadAsset(ScalarNode path, Type type)
     {

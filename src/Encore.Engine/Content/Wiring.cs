@@ -67,6 +67,6 @@ internal sealed partial class Wiring(ValueReader reader, Links? links)
         return null;
 
         object? Argument(ParameterInfo parameter, int i) =>
-            i < given.Length ? reader.Read(given[i], parameter.ParameterType) : parameter.DefaultValue;
+            i < given.Length ? reader.Read(given[i], parameter) : parameter.DefaultValue;
     }
 }

@@ -110,6 +110,8 @@ public sealed class SceneKeeper(Resources resources)
         ActiveName = name;
         foreach (var root in scene.Roots)
             root.Transform.Link(null, keepWorldPlace: false);
+        foreach (var missing in NameUse.Missing(scene.Names, scene.Roots, name))
+            Log.Error(missing);
         world.Lifecycle.Refresh([.. scene.Roots]);
         Callbacks.Run(Entered);
     }

@@ -16,7 +16,8 @@ public sealed class LauncherTests : IDisposable
     [InlineData("--service file:///etc", "'file:///etc' is not an http")]
     [InlineData("--fullscreen", "there is no display")]
     public void ItSaysWhatIsWrongInOneLine(string options, string complaint) =>
-        AssertFails(RealGame.Program, options.Split(' '), complaint, ("DISPLAY", ""), ("WAYLAND_DISPLAY", "none"));
+        AssertFails(
+            RealGame.Program, options.Split(' '), complaint, ("DISPLAY", ""), ("WAYLAND_DISPLAY", "none"), ("XDG_RUNTIME_DIR", null));
 
     [Fact]
     public void ABrokenContentFileIsNamedWithItsLine()
@@ -52,7 +53,7 @@ public sealed class LauncherTests : IDisposable
         Assert.Equal(look, nextRun.World.Preferences.GetString("DressUpData"));
     }
 
-    private void AssertFails(string program, string[] options, string complaint, params (string, string)[] environment)
+    private void AssertFails(string program, string[] options, string complaint, params (string, string?)[] environment)
     {
         using var process = RealGame.Start(program, ["--data-dir", folder, .. options], environment);
         var lines = process.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);

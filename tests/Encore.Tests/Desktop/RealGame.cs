@@ -26,7 +26,8 @@ internal sealed class RealGame : IDisposable
             ["--data-dir", folder, .. options],
             display,
             ("LC_ALL", "C"),
-            ("SDL_VIDEO_DRIVER", "x11"),
+            ("XDG_RUNTIME_DIR", null),
+            ("WAYLAND_DISPLAY", null),
             ("SDL_AUDIO_DRIVER", "disk"),
             ("SDL_AUDIO_DISK_OUTPUT_FILE", SoundFile));
         errors = game.StandardError.ReadToEndAsync();
@@ -38,7 +39,8 @@ internal sealed class RealGame : IDisposable
 
     private string SoundFile => Path.Combine(folder, "sound.raw");
 
-    public static Process Start(string program, string[] arguments, params (string Name, string Value)[] environment)
+    /// <summary>Starts a program with some variables of the environment changed, or taken away where the value is null.</summary>
+    public static Process Start(string program, string[] arguments, params (string Name, string? Value)[] environment)
     {
         var start = new ProcessStartInfo(program, arguments)
         {
@@ -48,7 +50,13 @@ internal sealed class RealGame : IDisposable
             WorkingDirectory = Path.GetTempPath(),
         };
         foreach (var (name, value) in environment)
-            start.Environment[name] = value;
+        {
+            if (value is null)
+                start.Environment.Remove(name);
+            else
+                start.Environment[name] = value;
+        }
+
         return Process.Start(start)!;
     }
 

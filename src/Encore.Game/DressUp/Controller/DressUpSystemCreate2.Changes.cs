@@ -7,6 +7,7 @@ public sealed partial class DressUpSystemCreate2
 
     public List<MutuallyExclusiveDressUpItem> MEList = [];
     public Entity? liZiTemplate;
+    [Names(typeof(NamedSoundGroup))]
     public string huanZhuangSoundName = "换装小件";
     public DressUpChangeEvent dressUpChangeEvent = new();
     public bool isShowParticle = true;

@@ -15,6 +15,7 @@ public sealed partial class MySceneLoader : Component
     public Entity? LoadingScreen;
 
     public bool UseSceneForLoadingScreen = true;
+    [Names(typeof(NamedScene))]
     public string LoadingSceneName = "Loading";
     public bool FadeInLoadingScreen = true;
     public bool FadeOutLoadingScreen = true;
@@ -44,7 +45,7 @@ public sealed partial class MySceneLoader : Component
     public SceneLoad? SceneLoadingOperation { get; private set; }
 
     /// <summary>Drops every pending step of the present scene and goes to another, behind the screen that suits it.</summary>
-    public static void LoadScene(string name)
+    public static void LoadScene([Names(typeof(NamedScene))] string name)
     {
         if (!CanLoad(name))
             return;

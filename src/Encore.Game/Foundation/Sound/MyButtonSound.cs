@@ -3,6 +3,7 @@ namespace Encore.Game.Foundation;
 /// <summary>Gives the entity's button, and its pointer-down forwarder, a sound.</summary>
 public sealed class MyButtonSound : Component
 {
+    [Names(typeof(NamedSoundGroup))]
     public string soundName = "click_btn";
 
     // The wait lets other components add the button or the forwarder in their own start.

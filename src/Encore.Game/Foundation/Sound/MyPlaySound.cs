@@ -16,7 +16,7 @@ public enum SoundName
 public sealed class MyPlaySound : Component
 {
     /// <summary>Plays a group once after a delay, whatever becomes of the caller meanwhile.</summary>
-    public static void Play(string groupName, float delay = 0) => World.Audio.Effects.Play(groupName, delay);
+    public static void Play([Names(typeof(NamedSoundGroup))] string groupName, float delay = 0) => World.Audio.Effects.Play(groupName, delay);
 
     public static void PlayDef(SoundName sound, float delay = 0) => Play(GroupOf(sound), delay);
 
@@ -24,7 +24,7 @@ public sealed class MyPlaySound : Component
 
     public static void Success() => PlayDef(SoundName.Cheer);
 
-    public static void Stop(string groupName) => World.Audio.Effects.Stop(groupName);
+    public static void Stop([Names(typeof(NamedSoundGroup))] string groupName) => World.Audio.Effects.Stop(groupName);
 
     private static string GroupOf(SoundName sound) => sound switch
     {

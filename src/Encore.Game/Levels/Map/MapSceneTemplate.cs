@@ -29,6 +29,7 @@ public sealed class MapSceneTemplate : Component
     public float yMax;
 
     /// <summary>The scene of each stop. One beyond the array is "Level" and its number.</summary>
+    [Names(typeof(NamedScene))]
     public string[] sceneNames = [];
     public AudioClip? BGMusic;
     public bool autoOpenAllLevel = true;

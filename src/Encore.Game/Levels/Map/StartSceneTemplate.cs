@@ -7,12 +7,14 @@ public sealed class StartSceneTemplate : Component
     public ViewDisplay? detailView;
     public ViewDisplay? detailView2;
     public Transform startBtn = null!;
+    [Names(typeof(NamedSoundGroup))]
     public string StartBtnClickSound = "琴";
     public AudioClip? BGMusic;
 
     /// <summary>The effect made on the start button when it is tapped.</summary>
     public Entity EffectTemplate = null!;
     public ViewItemDisplay? EffectAfterShow;
+    [Names(typeof(NamedScene))]
     public string NextSceneName = "Map";
 
     public void TitleDisplay() => title.Play();

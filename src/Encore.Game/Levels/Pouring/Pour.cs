@@ -5,6 +5,8 @@ public abstract class Pour(string sound) : Component
 {
     protected const float Beat = 0.5f;
 
+    [Names(typeof(NamedSoundGroup))]
+
     public string soundName = sound;
     public MyMessage startMsg = new();
 

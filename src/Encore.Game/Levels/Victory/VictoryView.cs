@@ -5,10 +5,12 @@ public sealed class VictoryView : Component
 {
     /// <summary>The celebration, inactive until the victory.</summary>
     public List<Entity> particles = [];
+    [Names(typeof(NamedScene))]
     public string nextSceneName = "Map";
     public Button nextBtn = null!;
 
     /// <summary>The fanfare; none when empty.</summary>
+    [Names(typeof(NamedSoundGroup))]
     public string soundName = "2通关";
 
     /// <summary>The scene's panel.</summary>

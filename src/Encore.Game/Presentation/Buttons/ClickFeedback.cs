@@ -7,7 +7,9 @@ public abstract class ClickFeedback : Component
     private const float ShortestGap = 0.5f;
 
     public bool useScale = true;
+    [Names(typeof(NamedSoundGroup))]
     public string clickSoundName = "ok";
+    [Names(typeof(NamedEffect))]
     public string particleName = "";
 
     /// <summary>How long the button stays off after a tap, against double taps.</summary>

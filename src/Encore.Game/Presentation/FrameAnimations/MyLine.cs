@@ -8,6 +8,7 @@ public sealed class MyLine : Component
     public LineRenderer line = null!;
     public Transform tran1 = null!;
     public Transform tran2 = null!;
+    [Names(typeof(NamedSoundGroup))]
     public string soundName = "shua";
     public Vector3 lastPos;
     public float lastSoundTime;

@@ -4,6 +4,7 @@ namespace Encore.Game.Presentation;
 public sealed class ClickBoom : Component
 {
     public Entity? effectTemplate;
+    [Names(typeof(NamedSoundGroup))]
     public string soundName = "";
     public MyMessage finMessage = new();
     public bool isTrigger;

@@ -7,6 +7,16 @@ public static class ParticleName
     public const string Success = "Success";
 }
 
+/// <summary>The effects of the scene's <see cref="ParticleManager"/>, which a scene without one has none of.</summary>
+public sealed class NamedEffect : INameKind
+{
+    public string What => "effect";
+
+    public bool Has(IReadOnlyList<Entity> scene, string name) => scene
+        .SelectMany(root => root.FindAllBelow<ParticleManager>(includeInactive: true))
+        .Any(manager => manager.FindTemplate(name) is not null);
+}
+
 /// <summary>Spawns the scene's particle effects, by name or as a random pick of a success set. Each clears itself away.</summary>
 public sealed class ParticleManager : Singleton<ParticleManager>
 {
@@ -83,7 +93,7 @@ public sealed class ParticleManager : Singleton<ParticleManager>
             ShowParticleWithTemplate(position, ArrayTools.GetRandomItem(templates), null, false);
     }
 
-    private Entity? FindTemplate(string name)
+    internal Entity? FindTemplate(string name)
     {
         const StringComparison AnyCase = StringComparison.OrdinalIgnoreCase;
         Entity? Containing(string text) => Array.Find(particleArray, template => template.Name.Contains(text, AnyCase));

@@ -64,6 +64,7 @@ public sealed class ItemDisplayAnimWithGuide : ItemDisplayAnim
 public sealed class ItemDisplayAnim2 : ItemDisplayAnimBase
 {
     public bool AutoParticle = true;
+    [Names(typeof(NamedSoundGroup))]
     public string soundName = "huanyifu";
     public UIMovePath movePath = null!;
 

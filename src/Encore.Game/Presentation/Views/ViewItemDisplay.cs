@@ -27,6 +27,7 @@ public partial class ViewItemDisplay : AnimatedView
 
     /// <summary>The delay of the standard sound; negative for none.</summary>
     public float SoundDelayTime = 0.1f;
+    [Names(typeof(NamedSoundGroup))]
     public string SoundName = "";
     public List<ParticleSystem> particles = [];
     public bool ChangeGOActive;

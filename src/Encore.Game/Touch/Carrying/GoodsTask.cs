@@ -25,6 +25,7 @@ public abstract class GoodsTask : Component
 public class ItemDrag2Nothing : GoodsTask
 {
     public Transform? HandContent;
+    [Names(typeof(NamedSoundGroup))]
     public string EnterInvSound = "";
 
     public void FinishCheck()
@@ -64,6 +65,7 @@ public sealed class ItemDrag2Trigger : GoodsTask
 {
     public float handAnimTime = 0.5f;
     public bool sendTrigger2Hand;
+    [Names(typeof(NamedSoundGroup))]
     public string triggerSound = "";
     public bool IsShowProgressBar = true;
     public float completion;

@@ -9,6 +9,7 @@ public sealed class ItemEntersInventory : Component
     public Tween tweener1;
     public Tween tweener2;
     public Transform? lastGoods;
+    [Names(typeof(NamedSoundGroup))]
     public string soundName = "";
 
     /// <summary>Fired once for each item that has gone in.</summary>

@@ -76,6 +76,7 @@ public sealed class DragItemRub : Component
 /// <summary>Plays a sound when its tool is picked up, but not more often than an interval allows.</summary>
 public sealed class DragItemSound : Component
 {
+    [Names(typeof(NamedSoundGroup))]
     public string soundName = "";
     public float intervalTime = 0.5f;
     public float lastSoundTime = float.MinValue;

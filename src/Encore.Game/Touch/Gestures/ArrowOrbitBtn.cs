@@ -17,6 +17,7 @@ public sealed class ArrowOrbitBtn : Component
 
     /// <summary>Its listeners run once and are then dropped.</summary>
     public CallbackList finishEvent = new();
+    [Names(typeof(NamedSoundGroup))]
     public string soundName = "箭头音效";
     public bool destoryWhenFinish = true;
     public bool autoHide = true;

@@ -28,6 +28,7 @@ public sealed class BrushChangeImage : Component
     public Transform BrushDragItem = null!;
     public Transform ImageTrigger = null!;
     public bool ShowFinishMark = true;
+    [Names(typeof(NamedSoundGroup))]
     public string TriggerSoundName = "";
     public MyMessage finMsg = new();
     public CallbackList finEvent = new();

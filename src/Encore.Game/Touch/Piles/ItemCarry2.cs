@@ -19,7 +19,9 @@ public sealed class ItemCarry2 : Component
 
     /// <summary>Follows the pointer once it has been pressed.</summary>
     public Entity Hand = null!;
+    [Names(typeof(NamedSoundGroup))]
     public string pickUpSound = "shua";
+    [Names(typeof(NamedSoundGroup))]
     public string pickDownSound = "shua";
     public bool isHaveGoods;
     public ItemInventory? fromInv;

@@ -27,6 +27,7 @@ public partial class FollowMouse
     public float triggerEffectLife = 5;
     public float triggerEffectCreateInterval = 0.5f;
     public float lastCreateTime;
+    [Names(typeof(NamedSoundGroup))]
     public string triggerSound = "";
 
     private readonly List<Collider> hits = [];

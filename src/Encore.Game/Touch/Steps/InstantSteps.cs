@@ -51,6 +51,7 @@ public sealed class UIItemScale : InstantStep
 /// <summary>A step that plays a sound.</summary>
 public sealed class UIItemSound : InstantStep
 {
+    [Names(typeof(NamedSoundGroup))]
     public string soundName = "";
 
     protected override void Act() => MyPlaySound.Play(soundName);
