@@ -78,7 +78,8 @@ public sealed class KitchenAndGardenTests
         game.Press("Bunch2");
         game.Wait(0.3f);
         Assert.True(game.IsVisible(guide.arrow!));
-        Assert.True(Vector3.Distance(game.Find("Basket2").Transform.Position, guide.arrow!.Position) < 0.01f);
+        Assert.True(Vector3.Distance(game.Find("Basket2").Transform.Position, guide.ClickPosition!.Position) < 0.01f);
+        Assert.True(Vector3.Distance(game.Find("Basket2").Transform.Position, guide.arrow!.Position) < 2.5f);
         game.MoveTo("Basket2");
         game.Release();
         Assert.Equal(1, game.Get<ItemInventory>("Basket2").itemCount);
