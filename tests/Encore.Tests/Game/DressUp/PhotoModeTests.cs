@@ -120,6 +120,73 @@ public sealed class PhotoModeTests
     }
 
     [Fact]
+    public void EachTapOfAMagnifierZoomsAQuarterOfTheWayAndTheEndsHold()
+    {
+        using var game = EnterPhotoMode();
+        var room = game.Find("Room").Transform;
+        var knob = game.Find("Knob").Transform;
+        var scales = new List<float>();
+        foreach (var magnifier in (string[])["Further", "Closer", "Closer", "Closer", "Closer", "Closer", "Further"])
+        {
+            var knobWas = knob.Position.Y;
+            game.Tap(magnifier);
+            scales.Add(MathF.Round(room.LocalScale.X, 2));
+            if (scales is [.., var before, var now] && now != before)
+                Assert.Equal(now > before, knob.Position.Y > knobWas);
+        }
+
+        Assert.Equal([1, 1.1f, 1.2f, 1.3f, 1.4f, 1.4f, 1.3f], scales);
+    }
+
+    [Theory]
+    [InlineData(1334, 750)]
+    [InlineData(1024, 768)]
+    [InlineData(2100, 900)]
+    public void TheCornersMarkTheWholePhotoAndTheControlsKeepClearOfTheOpenMenu(int width, int height)
+    {
+        using var game = EnterPhotoMode(new TestSetup { Size = (width, height) });
+        var window = game.World.Viewport.WorldBounds;
+        var corners = game.Find("Viewfinder").UIRect.WorldBounds;
+        Assert.True(Vector2.Distance(window.Min, corners.Min) + Vector2.Distance(window.Max, corners.Max) < 0.001f);
+        Shoot(game);
+        Assert.Equal(Screen.Size, game.Get<MyValidationCanvas>().m_Texture.Picture!.Size);
+        game.Tap("DiscardPhoto");
+        game.Wait(1);
+
+        game.Tap("OpenMenu");
+        game.Wait(0.6f);
+        string[] controls = ["Closer", "Further", "ZoomSlider", "Shutter", "LeavePhotoMode"];
+        foreach (var item in game.Find("CornerMenu").FindAllBelow<ButtonItem>().Where(item => game.IsVisible(item)))
+        {
+            Assert.All(controls, control => Assert.False(
+                item.UIRect.WorldBounds.Overlaps(game.Find(control).UIRect.WorldBounds), $"{item.Name} lies on {control}"));
+        }
+    }
+
+    [Fact]
+    public void TheShutterGrowsWhereTheVictorysCameraShrinks()
+    {
+        using var game = TestGame.FromYaml(Level);
+        game.Step();
+        VictoryView.Instance.Victory();
+        game.Wait(1.5f);
+        var camera = game.Find("VictoryPhoto");
+        var shutter = game.Find("Shutter");
+        game.Tap(camera);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            if (game.IsVisible(camera) && game.IsVisible(shutter))
+            {
+                var apart = camera.UIRect.WorldBounds.Center - shutter.UIRect.WorldBounds.Center;
+                Assert.True(apart.Length() < 0.05f, $"two cameras {apart.Length() * 100:0} apart in frame {frame}");
+            }
+        }
+
+        Assert.True(game.CanTouch(shutter) && !game.IsVisible(camera));
+    }
+
+    [Fact]
     public void AScenesOwnButtonCanOpenPhotoModeAndShootWithoutTheBanner()
     {
         const string ownButton = """

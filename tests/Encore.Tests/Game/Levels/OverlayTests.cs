@@ -43,6 +43,33 @@ public sealed class OverlayTests
     }
 
     [Fact]
+    public void TheConfettiFliesOnceAVictoryAndPhotoModeStopsIt()
+    {
+        using var game = TestGame.FromYaml(Level);
+        var cannon = game.Get<ParticleSystem>("CannonLeft");
+        var rain = game.Get<ParticleSystem>("Sky");
+        game.Step();
+        VictoryView.Instance.Victory();
+        game.Wait(0.5f);
+        Assert.True(cannon.ParticleCount > 0 && rain.IsPlaying);
+        game.Wait(3.5f);
+        Assert.Equal(0, cannon.ParticleCount);
+
+        // The menu closed over the victory brings its panel back, and the way back from photo mode does too.
+        game.Tap("OpenMenu");
+        game.Wait(0.6f);
+        game.Tap("CloseMenu");
+        game.WaitUntil(game.IsVictory);
+        game.TapWhenReady("VictoryPhoto");
+        Assert.False(rain.IsPlaying);
+        game.TapWhenReady("LeavePhotoMode");
+        game.WaitUntil(game.IsVictory);
+        game.Wait(0.5f);
+        Assert.Equal(0, cannon.ParticleCount);
+        Assert.False(rain.IsPlaying);
+    }
+
+    [Fact]
     public void TheAidsForTryingOutALevelShowItsHiddenPartsAndLogAVictory()
     {
         using var game = TestGame.OnCanvas("""
