@@ -17,8 +17,26 @@ public sealed class ItemTrigger : HandStep
     public Vector3 triggerPosOffset;
     public bool IsInOrderTrigger;
 
+    /// <summary>
+    /// How long the tip must stay on one of the goods before the hand acts on it, so that what it only passes over
+    /// on its way is left alone. With none it acts at once.
+    /// </summary>
+    public float restTime;
+
+    private Entity? restingOn;
+    private float restingSince;
+
+    public override void Init()
+    {
+        base.Init();
+        myTriggerCheck.OutTriggerEvent.AddListener(() => restingOn = null);
+    }
+
     public override void InTrigger(Vector3 position, Entity collisionGO)
     {
+        if (!HasRestedOn(collisionGO))
+            return;
+        restingOn = null;
         Guide.Instance.End();
         goods = collisionGO.Transform;
         HandAnimPlay(goods, true);
@@ -61,9 +79,27 @@ public sealed class ItemTrigger : HandStep
             Guide.Instance.End();
     }
 
+    protected override void CheckTargets()
+    {
+        // A tip that has come to rest on something looks again every frame, though it no longer moves.
+        if (restingOn is not null && currentStep <= Looking)
+            myTriggerCheck.lastPos = new Vector3(float.PositiveInfinity);
+        base.CheckTargets();
+    }
+
     protected override void LetGo()
     {
         CancelInvoke(nameof(ToStep3));
         goods = null;
+        restingOn = null;
+    }
+
+    private bool HasRestedOn(Entity target)
+    {
+        if (restTime <= 0)
+            return true;
+        if (restingOn != target)
+            (restingOn, restingSince) = (target, Time.Now);
+        return Time.Now - restingSince >= restTime;
     }
 }

@@ -115,4 +115,24 @@ public sealed class CarryingTests
         Assert.Equal(1, task.completion);
         Assert.True(game.Get<UIInteractiveManager>("Wait").isFinish && !ProgressBar.Instance.isShowing);
     }
+
+    [Fact]
+    public void AHandThatMustRestLeavesWhatItPassesOnItsWay()
+    {
+        using var game = Open(
+            $"ItemTrigger: {{ {Goods}, restTime: 0.25, finishCheckMsg: {{ targetGO: Task, messageName: FinishCheck }} }}",
+            $"ItemDrag2Trigger: {{ {Links}, goodsArray: [Apple, Pear] }}");
+        var task = game.Get<ItemDrag2Trigger>();
+
+        // Across the pear and on to the apple, where it stays.
+        game.Press("Grip");
+        game.MoveTo(game.Find("Pear").Transform.Position.XY() + new Vector2(1.5f, 0));
+        game.MoveTo(game.Find("Pear").Transform.Position.XY() - new Vector2(1.5f, 0));
+        game.MoveTo("Apple");
+        game.Wait(0.15f);
+        Assert.Equal(0, task.completion);
+        game.Wait(0.5f);
+        Assert.Equal(0.5f, task.completion);
+        Assert.NotNull(game.Find("Pear").GetComponent<TriggerActivation>());
+    }
 }
