@@ -71,4 +71,61 @@ public sealed class Level3Tests
         Assert.Equal(1, board.count);
         Assert.True(game.IsVisible("Terminals/Red/Joined"));
     }
+
+    [Fact]
+    public void TheHandGoesOnToWhicheverPieceOrWireIsLeft()
+    {
+        using var game = TestGame.Open("Level3");
+        var walkthrough = new Level3Walkthrough();
+        walkthrough.PlayUntil(game, () => game.CanTouch("Pieces/Side/Tool"));
+        game.Drag("Pieces/Side/Tool", to: "SideGap");
+        HandLeads(game, from: "Pieces/Horn/Tool", to: "HornGap");
+        game.Drag("Pieces/Horn/Tool", to: "HornGap");
+        HandLeads(game, from: "Pieces/Neck/Tool", to: "NeckGap");
+
+        walkthrough.PlayUntil(game, () => game.CanTouch("Plugs/Red") && game.Get<Lv2DianXianGame>().count == 0);
+        game.Drag("Plugs/Yellow", to: "Terminals/Yellow");
+        HandLeads(game, from: "Plugs/Red", to: "Terminals/Red");
+        game.Drag("Plugs/Red", to: "Terminals/Red");
+        HandLeads(game, from: "Plugs/Green", to: "Terminals/Green");
+    }
+
+    [Fact]
+    public void ThePatchesStayOverThePaintAndTheNewWiresStayOnTheBassToTheEnd()
+    {
+        using var game = TestGame.Open("Level3");
+        var walkthrough = new Level3Walkthrough();
+        walkthrough.PlayUntil(game, () => game.Get<DragItem>("Wires/Tool").isActive);
+        game.Wait(1);
+        var (paint, patches) = (game.Find("Glued/Paint"), new[] { game.Find("Glued/Hole1"), game.Find("Glued/Hole2") });
+        Assert.True(game.IsVisible(paint));
+        Assert.All(patches, patch => Assert.True(game.IsVisible(patch) && patch.Transform.SiblingIndex > paint.Transform.SiblingIndex));
+        Assert.False(game.IsVisible("Glued/Wired"));
+
+        walkthrough.PlayUntil(game, () => game.Get<DragItem>("Strings/Tool").isActive);
+        game.Wait(1);
+        Assert.True(game.IsVisible("Glued/Wired"));
+        walkthrough.PlayUntil(game, () => game.CanTouch("String1/Pull"));
+        Assert.True(game.IsVisible("Stringing/Wired"));
+        walkthrough.PlayUntil(game, () => game.OpenDialogue() is not null && game.IsVisible("Finale"));
+        Assert.Contains(game.Find("Finale/Mei").FindAllBelow<Image>(), image => image.Entity.Name == "Wired" && game.IsVisible(image));
+    }
+
+    /// <summary>Waits, as an idle child would, for the hand to start at one thing and reach another.</summary>
+    private static void HandLeads(TestGame game, string from, string to)
+    {
+        var hand = game.Get<Guide>().hand!;
+        var (start, end) = (game.Find(from).Transform.Position.XY(), game.Find(to).Transform.Position.XY());
+        var (started, arrived) = (false, false);
+        for (var waited = 0f; waited < 7 && !arrived; waited += TestGame.FrameSeconds)
+        {
+            game.Step();
+            if (!game.IsVisible(hand.Entity))
+                continue;
+            started |= Vector2.Distance(hand.Position.XY(), start) < 0.5f;
+            arrived = started && Vector2.Distance(hand.Position.XY(), end) < 0.5f;
+        }
+
+        Assert.True(arrived, $"no hand led from {from} to {to} (started: {started})");
+    }
 }
