@@ -66,6 +66,8 @@ public partial class DragItem : Component
         }
     }
 
+    private bool guideRepeats;
+
     private ItemActionTrigger? Trigger => FindBelow<ItemActionTrigger>();
 
     private CallbackList Presses => Entity.GetOrAddComponent<PointerDown>().trigger;
@@ -111,17 +113,34 @@ public partial class DragItem : Component
 
     public void ShowGuide()
     {
-        if (targetTrans is [var first, ..])
+        if (NextTarget() is { } first)
             Guide.Instance.CreateAt(Transform.Position, first.Position);
     }
 
+    /// <summary>Repeats a slide to the first target that is left; each target used moves it on to the next.</summary>
     public void ShowGuideLoop()
     {
-        if (targetTrans is [var first, ..])
+        guideRepeats = true;
+        if (NextTarget() is { } first)
             Guide.Instance.CreateAtLoop(Transform, first, GuideKey);
     }
 
-    public void HideGuideLoop() => Guide.Instance.Cancel(GuideKey);
+    public void HideGuideLoop()
+    {
+        guideRepeats = false;
+        Guide.Instance.Cancel(GuideKey);
+    }
+
+    /// <summary>A target has been used: a repeating slide goes to the next one from now on.</summary>
+    internal void MoveGuideOn()
+    {
+        if (!guideRepeats)
+            return;
+        if (NextTarget() is { } next)
+            Guide.Instance.CreateAtLoop(Transform, next, GuideKey);
+        else
+            HideGuideLoop();
+    }
 
     protected override void Start()
     {
@@ -149,6 +168,8 @@ public partial class DragItem : Component
 
         EntityTools.SetActive(tuoWeiLiZi, false);
     }
+
+    private Transform? NextTarget() => targetTrans.Find(Guide.IsPending) ?? targetTrans.FirstOrDefault();
 
     private void ListenForPresses()
     {

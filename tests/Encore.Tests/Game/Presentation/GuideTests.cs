@@ -222,6 +222,38 @@ public sealed class GuideTests
         Assert.False(game.IsVisible(arrow));
     }
 
+    [Fact]
+    public void ARepeatingSlideFromAToolGoesOnToTheTargetThatIsLeft()
+    {
+        using var game = TestGame.OnCanvas(Scene + """
+
+            First: { at: [-300, 200], DragItemAnimLauncher: {} }
+            Second: { at: [-300, -200], DragItemAnimLauncher: {} }
+            Tray:
+              Tool:
+                picture: tools/towel
+                at: [500, 0]
+                DragItem: { AutoPlay: true }
+                DragItemAnimReceiver: {}
+                Tip: { ItemActionTrigger: { targetTrans: [First, Second] } }
+            """);
+        var (tool, hand) = (game.Get<DragItem>("Tool"), game.Find("Hand").Transform);
+        tool.ShowGuideLoop();
+        game.WaitUntil(() => game.IsVisible("Finger"));
+        game.WaitUntil(() => hand.Position == game.Find("First").Transform.Position, timeout: 4);
+
+        game.Drag("Tool", to: "First");
+        game.Wait(1);
+        game.WaitUntil(() => game.IsVisible("Finger"), timeout: 3);
+        game.WaitUntil(() => hand.Position.X < 0, timeout: 4);
+        game.Wait(2.5f);
+        Assert.Equal(game.Find("Second").Transform.Position, hand.Position);
+
+        game.Drag("Tool", to: "Second");
+        game.Wait(8);
+        Assert.False(game.IsVisible("Finger"));
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(2.7f)]
