@@ -91,7 +91,7 @@ public sealed class Level3Tests
     }
 
     [Fact]
-    public void ThePatchesStayOverThePaintAndTheNewWiresStayOnTheBassToTheEnd()
+    public void ThePatchesStayOverThePaintTheSpotsAreRingedAndTheNewWiresStayOnTheBassToTheEnd()
     {
         using var game = TestGame.Open("Level3");
         var walkthrough = new Level3Walkthrough();
@@ -101,12 +101,15 @@ public sealed class Level3Tests
         Assert.True(game.IsVisible(paint));
         Assert.All(patches, patch => Assert.True(game.IsVisible(patch) && patch.Transform.SiblingIndex > paint.Transform.SiblingIndex));
         Assert.False(game.IsVisible("Glued/Wired"));
+        Assert.True(game.IsVisible("Pickups/Spot"));
 
         walkthrough.PlayUntil(game, () => game.Get<DragItem>("Strings/Tool").isActive);
         game.Wait(1);
         Assert.True(game.IsVisible("Glued/Wired"));
+        Assert.Equal((false, true), (game.IsVisible("Pickups/Spot"), game.IsVisible("Fingerboard/Spot")));
         walkthrough.PlayUntil(game, () => game.CanTouch("String1/Pull"));
         Assert.True(game.IsVisible("Stringing/Wired"));
+        Assert.False(game.IsVisible("Fingerboard/Spot"));
         walkthrough.PlayUntil(game, () => game.OpenDialogue() is not null && game.IsVisible("Finale"));
         Assert.Contains(game.Find("Finale/Mei").FindAllBelow<Image>(), image => image.Entity.Name == "Wired" && game.IsVisible(image));
     }
