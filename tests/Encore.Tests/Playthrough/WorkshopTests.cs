@@ -109,6 +109,34 @@ public sealed class WorkshopTests
         Assert.True(game.CanTouch("Done"));
     }
 
+    [Fact]
+    public void EachPieceThatHoldsLightsAStarAndTheSixthBringsTheNextButtonWithAHandOnIt()
+    {
+        using var game = Open();
+        Vector2[] places = [new(-0.8f, 1.5f), new(-0.8f, -0.7f), new(-3.1f, -1), new(1.1f, 1.1f), new(-2.8f, 1), new(1.1f, -0.8f)];
+        string[] pieces = ["Rainbow", "Tower", "Speaker", "Balloons", "Star", "Flower"];
+        Pull(game, "Moon", AboveTrellis);
+        game.Wait(1.1f);
+        Assert.Equal(0, LitStars(game));
+
+        for (var i = 0; i < 6; i++)
+        {
+            Assert.False(game.CanTouch("Done"));
+            Pull(game, pieces[i], places[i]);
+            game.Wait(0.2f);
+            Assert.Equal(i + 1, LitStars(game));
+        }
+
+        game.Wait(1);
+        Assert.True(game.CanTouch("Done"));
+        Assert.False(game.Get<OperatingArmCtrl>().isActive);
+        var done = game.Find("Done").Transform.Position.XY();
+        Assert.True(HandNear(game, done, seconds: 7), "no hand taps the next button");
+
+        game.Tap("Done");
+        Assert.False(HandNear(game, done, seconds: 3));
+    }
+
     [Theory]
     [InlineData("", "not a record")]
     [InlineData("", "{}")]
@@ -160,6 +188,20 @@ public sealed class WorkshopTests
         game.TapThroughDialogue();
         game.Wait(1);
         return game;
+    }
+
+    private static int LitStars(TestGame game) => game.Find("Tally").FindAllBelow<Image>().Count(image => image.Entity.Name == "Lit");
+
+    private static bool HandNear(TestGame game, Vector2 spot, float seconds)
+    {
+        var hand = game.Get<Guide>().hand!;
+        for (var waited = 0f; waited < seconds; waited += 0.1f, game.Wait(0.1f))
+        {
+            if (game.IsVisible(hand) && Vector2.Distance(hand.Position.XY(), spot) < 0.3f)
+                return true;
+        }
+
+        return false;
     }
 
     private static List<PuzzleItem> Pieces(TestGame game) => game.Find("Pieces").FindAllBelow<PuzzleItem>(true);
