@@ -52,6 +52,64 @@ public sealed class Level2Tests
     }
 
     [Fact]
+    public void TheFriendsStayWholeAndInPlaceFromTheThanksToTheVictory()
+    {
+        using var game = TestGame.Open("Level2");
+        var script = game.Get<Lv2GameManager>();
+        new Level2Walkthrough().PlayUntil(game, () => game.OpenDialogue() == script.plot2);
+        Entity[] friends = [game.Find("Senders/Mei"), game.Find("Senders/Zuri"), game.Find("Bandstand/Lulu")];
+        var places = friends.Select(friend => friend.Transform.Position).ToList();
+
+        game.TapThroughDialogue();
+        for (var waited = 0f; game.OpenDialogue() != script.plot3; waited += 0.1f, game.Wait(0.1f))
+        {
+            Assert.InRange(waited, 0, 3);
+            AssertInPlace();
+        }
+
+        game.TapThroughDialogue();
+        game.WaitUntil(game.IsVictory);
+        AssertInPlace();
+
+        void AssertInPlace()
+        {
+            for (var i = 0; i < friends.Length; i++)
+            {
+                Assert.True(game.IsVisible(friends[i]) && Opacity(friends[i]) > 0.99f, $"{friends[i].Path} fades");
+                Assert.True(Vector3.Distance(places[i], friends[i].Transform.Position) < 0.01f, $"{friends[i].Path} moves");
+            }
+        }
+    }
+
+    [Fact]
+    public void TheScrewdriverShowsTheNearerScrewFirstAndTheHandsWayToEachScrewClearsTheClutter()
+    {
+        using var game = TestGame.Open("Level2");
+        var screwdriver = game.Get<DragItem>("Screwdriver/Tool");
+        new Level2Walkthrough().PlayUntil(game, () => screwdriver.isActive);
+        var from = screwdriver.Transform.Position.XY();
+        Assert.Equal("OldScrew2", screwdriver.targetTrans[0].Entity.Name);
+        foreach (var screw in new[] { "OldScrew2", "OldScrew1", "NewScrew2", "NewScrew1" })
+        {
+            var to = game.Find(screw).Transform.Position.XY();
+            foreach (var thing in new[] { "Clutter/Radio", "Clutter/Metronome", "Clutter/Cactus", "Clutter/Books" })
+            {
+                var bounds = game.Find(thing).UIRect.WorldBounds;
+                for (var step = 0; step <= 20; step++)
+                    Assert.False(bounds.Contains(Vector2.Lerp(from, to, step / 20f)), $"the way to {screw} crosses {thing}");
+            }
+        }
+    }
+
+    private static float Opacity(Entity entity)
+    {
+        var alpha = 1f;
+        for (var at = entity.Transform; at is not null; at = at.Parent)
+            alpha *= at.GetComponent<CanvasGroup>()?.Alpha ?? 1;
+        return alpha;
+    }
+
+    [Fact]
     public void TheLaunchBringsFourSecondsOfFlightAndTenOfSong()
     {
         using var game = TestGame.Open("Level2");
