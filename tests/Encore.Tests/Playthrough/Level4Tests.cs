@@ -120,6 +120,29 @@ public sealed class Level4Tests
     }
 
     [Fact]
+    public void AnIdleChildIsShownAFriendToChooseEachTimeTheRoomComesBack()
+    {
+        using var game = OpenChoice();
+        Assert.Equal("ChooseLulu", HandOnAChoice(game));
+
+        game.Tap("ChooseLulu");
+        game.Wait(2);
+        game.FinishPart();
+        game.FinishPart();
+        game.WaitUntil(() => game.CanTouch("ChooseMei"));
+        Assert.Equal("ChooseMei", HandOnAChoice(game));
+
+        static string HandOnAChoice(TestGame game)
+        {
+            var hand = game.Get<Guide>().hand!;
+            game.WaitUntil(() => hand.Entity.IsActive, timeout: 7);
+            var choice = Array.Find(game.Get<Lv4GameManager>().btns, button => button.UIRect.ContainsWorldPoint(hand.Position.XY()));
+            Assert.True(choice is not null && game.CanTouch(choice), "The hand is on no friend who can be chosen.");
+            return choice.Name;
+        }
+    }
+
+    [Fact]
     public void ADressedFriendWaitsInHerPlaceForTheOthers()
     {
         using var game = StartDressing("Mei");
