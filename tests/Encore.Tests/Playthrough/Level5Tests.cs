@@ -5,6 +5,12 @@ public sealed class Level5Tests
 {
     private static readonly string[] Band = ["Singer", "Bassist", "Drummer"];
 
+    private static readonly string[] Dirt =
+        ["Patch1", "Patch2", "Patch3", "Patch4", "Patch5", "Patch6", "Bunny1", "Bunny2", "Bunny3", "Bunny4"];
+
+    private static readonly (string Gear, string Mark)[] Gear =
+        [("DrumCase", "DrumsMark"), ("BassCase", "BassMark"), ("SpeakerCase", "SpeakersMark")];
+
     [Fact]
     public void TheShowIsReachedFromTheMapPlayedAndPhotographed()
     {
@@ -16,7 +22,7 @@ public sealed class Level5Tests
 
         Assert.All(["Sceneries/rainbow", "Decorations/balloons", "Chosen/star", "Drums", "Audience", .. Band],
             name => Assert.True(game.IsVisible(name), name));
-        Assert.All(["Sceneries/space", "Dust", "Binning", "RestingBass"], name => Assert.False(game.IsVisible(name), name));
+        Assert.All(["Sceneries/space", "Binning", "RestingBass", .. Dirt], name => Assert.False(game.IsVisible(name), name));
         Assert.Superset(new HashSet<string> { "8扔进垃圾箱", "vacuum", "2欢呼音效" }, heard.ToHashSet());
         Assert.Same(game.Get<Lv5GameManager>().bGSound, game.World.Audio.Music.Current);
         game.WaitUntil(() => game.IsVisible("First"), what: "a camera flashes");
@@ -113,6 +119,103 @@ public sealed class Level5Tests
         game.Screenshot("level5/dressed");
     }
 
+    [Fact]
+    public void TheVacuumTakesOnlyTheDirtItReachesAndTheHandThenGoesToSomeThatIsLeft()
+    {
+        using var game = TestGame.Open("Level5");
+        new Level5Walkthrough().PlayUntil(game, () => game.CanTouch("Vacuum/Tool"));
+        var first = HandPath(game) ?? throw new InvalidOperationException("No hand shows the vacuum cleaner.");
+        Assert.True(game.Find("Vacuum/Tool").UIRect.ContainsWorldPoint(first[0]), "The hand starts away from the vacuum cleaner.");
+
+        game.Press("Vacuum/Tool");
+        game.MoveTo("Patch6");
+        game.Wiggle();
+        game.Release();
+        game.Wait(1);
+
+        Assert.False(game.IsVisible("Patch6"));
+        var left = Dirt.Where(name => name != "Patch6").ToList();
+        Assert.All(left, name => Assert.True(game.IsVisible(name), name));
+        var path = HandPath(game) ?? throw new InvalidOperationException("No hand shows the dirt that is left.");
+        Assert.True(game.Find("Vacuum/Tool").UIRect.ContainsWorldPoint(path[0]));
+        Assert.Contains(left, name => Vector2.Distance(game.Find(name).Transform.Position.XY(), path[^1]) < 0.6f);
+    }
+
+    [Fact]
+    public void MeiAndZuriRunOffToChangeInsteadOfFadingAway()
+    {
+        using var game = TestGame.Open("Level5");
+        new Level5Walkthrough().PlayUntil(game, () => game.Get<DragWithFloatValue2>().floatValue >= 1);
+        string[] friends = ["Crew/Mei", "Crew/Zuri"];
+        var from = friends.Select(name => game.Find(name).Transform.Position.X).ToList();
+
+        for (var look = 0; look < 60 && friends.Any(game.IsVisible); look++, game.Wait(0.1f))
+            Assert.All(friends.Where(game.IsVisible), name => Assert.True(Alpha(game.Find(name)) > 0.95f, $"{name} fades"));
+
+        Assert.All(friends, name => Assert.False(game.IsVisible(name), name));
+        Assert.All(friends.Zip(from), pair => Assert.True(game.Find(pair.First).Transform.Position.X > pair.Second + 5));
+    }
+
+    [Fact]
+    public void TheGearComesOnePieceAtATimeEachWithAHandToItsPlaceAndTheTrayGoesWithTheLast()
+    {
+        using var game = TestGame.Open("Level5");
+        new Level5Walkthrough().PlayUntil(game, () => game.CanTouch("DrumCase/Tool"));
+        foreach (var (gear, mark) in Gear)
+        {
+            game.WaitUntil(() => game.CanTouch($"{gear}/Tool"), timeout: 3);
+            Assert.Equal([gear], Gear.Select(other => other.Gear).Where(other => game.CanTouch($"{other}/Tool")));
+
+            var hand = game.Find($"{gear}/Hint/Hand");
+            var closest = float.MaxValue;
+            for (var look = 0; look < 70; look++, game.Wait(0.1f))
+            {
+                if (game.IsVisible(hand))
+                    closest = MathF.Min(closest, Vector2.Distance(hand.Transform.Position.XY(), game.Find(mark).Transform.Position.XY()));
+            }
+
+            Assert.True(closest < 0.3f, $"The hand of {gear} comes no nearer than {closest} to its place.");
+            game.Drag($"{gear}/Tool", mark);
+            game.Wait(0.5f);
+        }
+
+        game.Wait(0.6f);
+        Assert.False(game.IsVisible("SettingUp"), "The empty tray stays.");
+        Assert.All(["Drums", "RestingBass", "LeftSpeaker", "RightSpeaker"], name => Assert.True(game.IsVisible(name), name));
+    }
+
+    [Fact]
+    public void EachRoundOfDecoratingShowsACellGoingOnStageThenTheTickAndCoversNothingOfTheStage()
+    {
+        using var game = TestGame.Open("Level5");
+        foreach (var panel in game.World.Scenes.FindAll<ScrollViewWithDressUpBtn>())
+        {
+            new Level5Walkthrough().PlayUntil(game, () => panel.Require<ViewItemDisplay>().isShowing);
+            var cells = panel.FindAllBelow<DragBtnCreater>();
+            var spot = panel.triggerEntity;
+
+            var path = HandPath(game) ?? throw new InvalidOperationException($"No hand shows {panel.Name}.");
+            Assert.Contains(cells, cell => cell.UIRect.ContainsWorldPoint(path[0]));
+            Assert.True(spot.UIRect.ContainsWorldPoint(path[^1]), $"The hand of {panel.Name} leaves the choice short of the stage.");
+
+            game.Tap(cells[2]);
+            var tick = panel.finishBtn!.Find("Tick")!;
+            var tap = HandPath(game) ?? throw new InvalidOperationException($"No hand shows the tick of {panel.Name}.");
+            Assert.True(tick.UIRect.ContainsWorldPoint(tap[0]), $"The hand of {panel.Name} taps beside the tick.");
+
+            var tray = panel.UIRect.WorldBounds;
+            var stage = new List<string> { "LeftSpeaker/Toy", "RightSpeaker/Toy", "Sign" };
+            stage.AddRange(game.World.Scenes.FindAll<Image>().Where(image => image.Transform.Parent?.Parent?.Name == "Decorations"
+                && game.IsVisible(image)).Select(image => image.Entity.Path));
+            Assert.All(stage, name => Assert.False(tray.Overlaps(Bounds(game, name)), $"{panel.Name} covers {name}"));
+            Assert.All(stage, name => Assert.False(tick.UIRect.WorldBounds.Overlaps(Bounds(game, name)), $"The tick covers {name}"));
+            game.Tap(tick);
+        }
+
+        var set = game.Find("Sign").Transform.Parent!;
+        Assert.True(game.Find("Sign").Transform.SiblingIndex > set.Find("Decorations")!.SiblingIndex, "The sign is behind the stage.");
+    }
+
     [Theory]
     [InlineData("}princess|Dress{&|Hair{waves}&")]
     [InlineData("{Dress|prin")]
@@ -133,4 +236,28 @@ public sealed class Level5Tests
     }
 
     private static string[] Worn(TestGame game, string friend) => game.Get<DressUpSystemCreate2>($"{friend}/Friend").Worn();
+
+    /// <summary>Where the guiding hand goes on its next showing within seven idle seconds, or null if it doesn't come.</summary>
+    private static List<Vector2>? HandPath(TestGame game)
+    {
+        var hand = game.Get<Guide>().hand!;
+        List<Vector2> path = [];
+        for (var frame = 0; frame < 7 * 60 && (path.Count == 0 || game.IsVisible(hand)); frame++, game.Step())
+        {
+            if (game.IsVisible(hand))
+                path.Add(hand.Position.XY());
+        }
+
+        return path.Count > 0 ? path : null;
+    }
+
+    private static float Alpha(Entity entity)
+    {
+        var alpha = 1f;
+        for (var at = entity.Transform; at is not null; at = at.Parent)
+            alpha *= at.GetComponent<CanvasGroup>()?.Alpha ?? 1;
+        return alpha;
+    }
+
+    private static Rect Bounds(TestGame game, string name) => game.Find(name).UIRect.WorldBounds;
 }
