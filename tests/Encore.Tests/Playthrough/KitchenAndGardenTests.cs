@@ -85,6 +85,32 @@ public sealed class KitchenAndGardenTests
         Assert.Equal(1, game.Get<ItemInventory>("Basket2").itemCount);
     }
 
+    [Fact]
+    public void NoNumberedDotIsLeftOnTheFinishedKite()
+    {
+        using var game = TestGame.Open("Garden");
+        new GardenWalkthrough().PlayUntil(game, () => game.CanTouch("Crayon") && game.Get<DragItem>("Crayon").isActive);
+        game.Wait(1);
+        var tip = game.Find("Crayon/Tip").Transform;
+        foreach (var line in new[] { new[] { "Down/Top", "Down/Corner", "Down/Side", "Down/Foot" }, ["Up/Bottom", "Up/Side", "Up/Corner", "Up/Peak"] })
+        {
+            game.WaitUntil(() => game.Get<DragItem>("Crayon") is { isActive: true, isBackHomeAniming: false }, what: "crayon");
+            game.Wait(0.2f);
+            game.Press("Crayon");
+            foreach (var name in line)
+            {
+                var dot = game.Find(name).Transform;
+                game.MoveTo(game.Finger + (dot.Position - tip.Position).XY());
+                game.Wait(0.3f);
+            }
+            game.Release();
+        }
+
+        game.Wait(3);
+        Assert.True(game.IsVisible("Sail"));
+        Assert.DoesNotContain(game.World.Scenes.FindAll<DrawPointAnim>(includeInactive: true), dot => game.IsVisible(dot));
+    }
+
     private static int[] Bunches(TestGame game) =>
         [.. Enumerable.Range(1, 6).Select(n => game.Get<ItemInventory>($"Bunch{n}").itemCount)];
 }

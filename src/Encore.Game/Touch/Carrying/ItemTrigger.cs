@@ -18,12 +18,16 @@ public sealed class ItemTrigger : HandStep
     public bool IsInOrderTrigger;
 
     /// <summary>
-    /// How long the tip must stay on one of the goods before the hand acts on it, so that what it only passes over
-    /// on its way is left alone. With none it acts at once.
+    /// How long the tip must stay still on one of the goods before the hand acts on it, so that what it only passes
+    /// over on its way is left alone, however slowly. With none it acts at once.
     /// </summary>
     public float restTime;
 
+    /// <summary>How far, in world units, a tip that rests may still wander.</summary>
+    private const float RestReach = 0.3f;
+
     private Entity? restingOn;
+    private Vector3 restingAt;
     private float restingSince;
 
     public override void Init()
@@ -34,7 +38,7 @@ public sealed class ItemTrigger : HandStep
 
     public override void InTrigger(Vector3 position, Entity collisionGO)
     {
-        if (!HasRestedOn(collisionGO))
+        if (!HasRestedOn(collisionGO, position))
             return;
         restingOn = null;
         Guide.Instance.End();
@@ -94,12 +98,12 @@ public sealed class ItemTrigger : HandStep
         restingOn = null;
     }
 
-    private bool HasRestedOn(Entity target)
+    private bool HasRestedOn(Entity target, Vector3 tip)
     {
         if (restTime <= 0)
             return true;
-        if (restingOn != target)
-            (restingOn, restingSince) = (target, Time.Now);
+        if (restingOn != target || Vector3.Distance(tip, restingAt) > RestReach)
+            (restingOn, restingAt, restingSince) = (target, tip, Time.Now);
         return Time.Now - restingSince >= restTime;
     }
 }

@@ -124,10 +124,10 @@ public sealed class CarryingTests
             $"ItemDrag2Trigger: {{ {Links}, goodsArray: [Apple, Pear] }}");
         var task = game.Get<ItemDrag2Trigger>();
 
-        // Across the pear and on to the apple, where it stays.
+        // Slowly across the pear and on to the apple, where it stays.
         game.Press("Grip");
         game.MoveTo(game.Find("Pear").Transform.Position.XY() + new Vector2(1.5f, 0));
-        game.MoveTo(game.Find("Pear").Transform.Position.XY() - new Vector2(1.5f, 0));
+        game.MoveTo(game.Find("Pear").Transform.Position.XY() - new Vector2(1.5f, 0), pace: 0.05f);
         game.MoveTo("Apple");
         game.Wait(0.15f);
         Assert.Equal(0, task.completion);
