@@ -23,6 +23,10 @@ public sealed class WorkshopTests
 
         game.Restart("Workshop");
         Assert.Equal(built, Pieces(game).ConvertAll(piece => piece.Save()));
+        game.TapThroughDialogue();
+        Assert.True(HandNear(game, game.Find("Done").Transform.Position.XY(), seconds: 7), "no hand taps the next button");
+        game.Wait(1);
+        Assert.Equal(6, LitStars(game));
         new WorkshopWalkthrough().Play(game);
     }
 

@@ -3,6 +3,7 @@ namespace Encore.Game.Levels;
 /// <summary>
 /// Lights a mark for every piece that holds, so that the child sees how many more bring the next button. When the
 /// last mark lights, the piece in the arm is put down and the button comes; a hand then taps it until it is pressed.
+/// It counts only while the palette is out, and lights the pieces of a layout found again one after another.
 /// </summary>
 public sealed class PuzzleTally : Component
 {
@@ -15,7 +16,10 @@ public sealed class PuzzleTally : Component
     /// <summary>The key of the scene's repeating hint, which points at the next button once it is shown.</summary>
     public string hintKey = "build";
 
+    private const float LightSeconds = 0.15f;
+
     private int lit;
+    private float nextLightAt;
     private bool pointingAtButton;
 
     /// <summary>How many pieces hold now: those placed, and the one in the arm when it touches something.</summary>
@@ -44,13 +48,18 @@ public sealed class PuzzleTally : Component
 
     protected override void LateUpdate()
     {
+        PointAtTheButton();
+        if (!puzzle.classBtn.Require<ViewItemDisplay>().isShowing)
+            return;
+
         var count = Math.Min(Count, marks.Count);
-        while (lit < count)
+        if (lit < count && Time.Now >= nextLightAt)
         {
             SetLit(lit, true);
             MyUI.Spring(marks[lit], 0.25f);
             MyPlaySound.Play(lightSound);
             lit++;
+            nextLightAt = Time.Now + LightSeconds;
         }
 
         while (lit > count)
@@ -58,7 +67,6 @@ public sealed class PuzzleTally : Component
 
         if (!puzzle.nextBtnIsShow && lit == marks.Count)
             BringTheButton();
-        PointAtTheButton();
     }
 
     // A piece that still hangs in the pointer is left there; it comes down once it is let go.
