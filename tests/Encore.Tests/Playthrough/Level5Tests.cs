@@ -157,7 +157,7 @@ public sealed class Level5Tests
     }
 
     [Fact]
-    public void TheGearComesOnePieceAtATimeEachWithAHandToItsPlaceAndTheTrayGoesWithTheLast()
+    public void TheGearComesOnePieceAtATimeAndIsCarriedByTheHandToItsPlaceAndTheTrayGoesWithTheLast()
     {
         using var game = TestGame.Open("Level5");
         new Level5Walkthrough().PlayUntil(game, () => game.CanTouch("DrumCase/Tool"));
@@ -166,15 +166,9 @@ public sealed class Level5Tests
             game.WaitUntil(() => game.CanTouch($"{gear}/Tool"), timeout: 3);
             Assert.Equal([gear], Gear.Select(other => other.Gear).Where(other => game.CanTouch($"{other}/Tool")));
 
-            var hand = game.Find($"{gear}/Hint/Hand");
-            var closest = float.MaxValue;
-            for (var look = 0; look < 70; look++, game.Wait(0.1f))
-            {
-                if (game.IsVisible(hand))
-                    closest = MathF.Min(closest, Vector2.Distance(hand.Transform.Position.XY(), game.Find(mark).Transform.Position.XY()));
-            }
-
-            Assert.True(closest < 0.3f, $"The hand of {gear} comes no nearer than {closest} to its place.");
+            var path = HandPath(game) ?? throw new InvalidOperationException($"No hand shows {gear}.");
+            Assert.True(game.Find($"{gear}/Tool").UIRect.ContainsWorldPoint(path[0]), $"The hand starts away from {gear}.");
+            Assert.True(Vector2.Distance(path[^1], game.Find(mark).Transform.Position.XY()) < 0.3f, $"The hand leaves {gear} short of its place.");
             game.Drag($"{gear}/Tool", mark);
             game.Wait(0.5f);
         }
