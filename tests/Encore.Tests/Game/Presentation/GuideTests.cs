@@ -254,6 +254,24 @@ public sealed class GuideTests
         Assert.False(game.IsVisible("Finger"));
     }
 
+    [Fact]
+    public void TheHandOfATraceStepsAsideWhileAFingerIsDown()
+    {
+        using var game = TestGame.OnCanvas("Trace: { use: ArrowOrbitBtn }");
+        var finger = game.Find("Trace/Hand/Finger");
+        game.Get<ArrowOrbitBtn>("Trace").Play();
+        game.Wait(0.5f);
+        Assert.True(game.IsVisible(finger));
+        game.Press(new Vector2(-2, 0));
+        game.Wait(0.2f);
+        Assert.False(game.IsVisible(finger));
+        game.MoveTo(new Vector2(2, 0));
+        Assert.False(game.IsVisible(finger));
+        game.Release();
+        game.Wait(0.2f);
+        Assert.True(game.IsVisible(finger));
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(2.7f)]
