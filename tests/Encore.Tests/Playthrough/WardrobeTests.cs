@@ -37,6 +37,36 @@ public sealed class WardrobeTests
     }
 
     [Fact]
+    public void EveryShelfAndEveryItemOnItIsInReachWithoutScrolling()
+    {
+        using var game = Open();
+        var categories = game.World.Scenes.FindAll<Class1GridAdapterItem>();
+        Assert.Equal(6, categories.Count(game.CanTouch));
+        foreach (var shelf in game.Get<DressClass2Manager>().dressClass2Data!.dataList)
+        {
+            game.Tap(categories.Find(cell => cell.data.type == shelf.type)!);
+            game.Wait(1.5f);
+            var items = game.World.Scenes.FindAll<Class2GridAdapterItem>().Where(game.CanTouch).Select(cell => cell.itemId);
+            Assert.Equal(shelf.dressItems, items.Order());
+        }
+    }
+
+    [Fact]
+    public void TheOpenShelfAndWhatTheDollWearsStayLitWhenTheShelfIsOpenedAgain()
+    {
+        using var game = Open();
+        WardrobeWalkthrough.Choose(game, DressType.Coat, 3);
+        WardrobeWalkthrough.Choose(game, DressType.Pants, 2);
+        game.Tap(game.World.Scenes.FindAll<Class1GridAdapterItem>().Find(cell => cell.data.type == DressType.Coat)!);
+        game.Wait(1.5f);
+
+        var lit = game.World.Scenes.FindAll<Class1GridAdapterItem>().Where(cell => game.IsVisible(cell.Transform.Find("Lit")!));
+        Assert.Equal(DressType.Coat, Assert.Single(lit).data.type);
+        var worn = game.World.Scenes.FindAll<Class2GridAdapterItem>().Where(cell => game.IsVisible(cell.Transform.Find("Worn")!));
+        Assert.Equal(3, Assert.Single(worn).itemId);
+    }
+
+    [Fact]
     public void TheBackgroundPutsTheItemsAwayAndTheSameCategoryBringsThemBackAsTheyWere()
     {
         using var game = Open();
