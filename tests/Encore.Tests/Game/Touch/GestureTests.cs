@@ -116,4 +116,38 @@ public sealed class GestureTests
         game.Trace(trace);
         Assert.Equal("first second", heard);
     }
+
+    [Fact]
+    public void AToolRidesAlongATraceAndGoesBackWhenItIsLetGoUnfinished()
+    {
+        using var game = TestGame.OnCanvas("""
+            Swipe: { use: ArrowOrbitBtn, at: [0, -100] }
+            Knife: { at: [-500, -300], TraceFollower: { traces: .., offset: [70, 0] } }
+            """);
+        var trace = game.Get<ArrowOrbitBtn>();
+        var knife = game.Find("Knife").Transform;
+        var rest = knife.Position;
+        var blade = new Vector3(0.7f, 0, 0);
+        trace.Play();
+        game.Wait(0.6f);
+
+        game.Press(trace.btns[0].Position.XY());
+        game.MoveTo(new Vector2(0.3f, -1));
+        game.Wait(0.3f);
+        Assert.True(Vector3.Distance(knife.Position, new Vector3(0.3f, -1, 0) + blade) < 0.05f);
+        game.MoveTo(new Vector2(0.3f, -2));
+        Assert.Equal(-1, knife.Position.Y, 0.05f);
+        game.Release();
+        game.Wait(0.6f);
+        Assert.True(Vector3.Distance(knife.Position, rest) < 0.02f);
+
+        // The last arrow is reached as soon as the finger comes within its reach, and there the tool stays.
+        var end = trace.btns[^1].Position + blade;
+        game.Press(trace.btns[0].Position.XY());
+        foreach (var arrow in trace.btns.Skip(1))
+            game.MoveTo(arrow.Position.XY(), pace: 0.05f);
+        game.Release();
+        game.Wait(0.6f);
+        Assert.InRange(knife.Position.X, end.X - 1.1f, end.X);
+    }
 }
