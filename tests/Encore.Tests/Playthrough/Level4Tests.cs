@@ -143,6 +143,21 @@ public sealed class Level4Tests
     }
 
     [Fact]
+    public void InTheFittingRoomTheHandGoesFromADressToTheTickAndToTheListsWhenTheyArePutAway()
+    {
+        using var game = StartDressing("Lulu");
+        game.FinishPart();
+        Assert.Equal("DressPrincess", NameUnderTheHand(game));
+
+        game.ChooseItem("Dress", "princess");
+        Assert.Equal("NextPart", NameUnderTheHand(game));
+
+        game.Tap(game.Find("Singer/Elsewhere").UIRect.WorldBounds.At(new Vector2(0.05f, 0.5f)));
+        game.Wait(1);
+        Assert.Equal("ShowLists", NameUnderTheHand(game));
+    }
+
+    [Fact]
     public void ADressedFriendWaitsInHerPlaceForTheOthers()
     {
         using var game = StartDressing("Mei");
@@ -178,6 +193,19 @@ public sealed class Level4Tests
         Assert.Equal("", game.World.Preferences.GetString("DressUpData"));
         game.EnterStop("Level4");
         new Level4Walkthrough().Play(game);
+    }
+
+    /// <summary>Waits for the hand of an idle child, and names the button under its finger, which must be there to touch.</summary>
+    private static string NameUnderTheHand(TestGame game)
+    {
+        var guide = game.Get<Guide>();
+        game.Wait(0.5f);
+        game.WaitUntil(() => guide.hand!.Entity.IsActive, timeout: 7);
+        var spot = guide.ClickPosition!.Position.XY();
+        var button = game.World.Scenes.FindAll<Button>()
+            .Where(button => button.UIRect.ContainsWorldPoint(spot) && game.CanTouch(button))
+            .MinBy(button => button.UIRect.Size.X * button.UIRect.Size.Y);
+        return button?.Name ?? "nothing";
     }
 
     private static TestGame OpenChoice()
