@@ -74,6 +74,10 @@ public sealed class KitchenAndGardenTests
         game.Release();
         Assert.Equal((3, 0), (game.Get<ItemInventory>("Basket1").itemCount, game.Get<ItemInventory>("Basket2").itemCount));
 
+        // Left alone, the hand now takes a bunch to the second basket.
+        game.WaitUntil(() => guide.isLineGuide, timeout: 7, what: "the hint");
+        Assert.True(Vector3.Distance(game.Find("Basket2").Transform.Position, guide.ClickPosition!.Position) < 0.01f);
+
         // With the first basket full, the next carry is pointed at the second.
         game.Press("Bunch2");
         game.Wait(0.3f);
