@@ -41,10 +41,17 @@ public sealed class TitleAndMapTests
         game.Tap("LanguageButton");
         game.Screenshot("shell/5-languages");
         Assert.False(game.CanTouch("StartButton"));
+        Assert.True(game.IsVisible("English/Chosen/Tick") && game.IsVisible("English/Chosen/Frame"));
+        Assert.False(game.IsVisible("Chinese/Chosen"));
         game.Tap("Card/Chinese");
         Assert.Equal("logo-chinese", game.Get<Image>("Logo").Picture!.Name);
         game.WaitForScene("Start");
         Assert.False(game.IsVisible("LanguagePanel"));
+        game.Wait(3);
+        game.Tap("LanguageButton");
+        Assert.True(game.IsVisible("Chinese/Chosen/Tick") && game.IsVisible("Chinese/Chosen/Frame"));
+        Assert.False(game.IsVisible("English/Chosen"));
+        game.Tap("CloseLanguages");
 
         game.Restart("Map");
         Assert.Equal("厨房", game.Find("Kitchen").FindBelow<Text>()!.Value);
