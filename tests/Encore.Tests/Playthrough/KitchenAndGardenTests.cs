@@ -23,6 +23,30 @@ public sealed class KitchenAndGardenTests
     }
 
     [Fact]
+    public void TheKnifeCutsAsTheFingerTracesAndFinishesTheStrokeFromThere()
+    {
+        using var game = TestGame.Open("FruitStand");
+        game.TapThroughDialogue();
+        game.WaitUntil(() => game.ArmedTrace() is not null);
+        var trace = game.ArmedTrace()!;
+        var knife = game.Find("Knife").Transform;
+        game.Press(trace.btns[0].Position.XY());
+        game.MoveTo(trace.btns[2]);
+        game.Wait(0.2f);
+        Assert.True(Vector2.Distance(knife.Position.XY(), trace.btns[2].Position.XY() + new Vector2(0.7f, 0)) < 0.1f);
+
+        // The trace is done within a short reach of its star, and the knife goes the rest of the way, not back to the top.
+        game.MoveTo(trace.btns[^1]);
+        var end = knife.Position;
+        game.Release();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            Assert.True(Vector3.Distance(knife.Position, end) < 1.2f);
+        }
+    }
+
+    [Fact]
     public void TheGardenIsPlayedFromTheMapAndEveryJobLeavesItsMark()
     {
         using var game = TestGame.Open("Map");
