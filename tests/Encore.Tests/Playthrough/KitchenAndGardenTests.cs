@@ -139,6 +139,52 @@ public sealed class KitchenAndGardenTests
         Assert.DoesNotContain(game.World.Scenes.FindAll<DrawPointAnim>(includeInactive: true), dot => game.IsVisible(dot));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCrayonGoesOnFromTheFirstSideOfTheKiteToTheSecond(bool letGo)
+    {
+        using var game = TestGame.Open("Garden");
+        new GardenWalkthrough().PlayUntil(game, () => game.CanTouch("Crayon") && game.Get<DragItem>("Crayon").isActive);
+        game.Wait(1);
+        var crayon = game.Get<DragItem>("Crayon");
+        var tip = game.Find("Crayon/Tip").Transform;
+        void Draw(params string[] dots)
+        {
+            foreach (var name in dots)
+            {
+                game.MoveTo(game.Finger + (game.Find(name).Transform.Position - tip.Position).XY());
+                game.Wait(0.3f);
+            }
+        }
+
+        game.Press("Crayon");
+        Draw("Down/Top", "Down/Corner", "Down/Side", "Down/Foot");
+
+        // The second side begins where the first ends, so its first dot is reached there, and the next one is ringed.
+        game.Wait(0.5f);
+        Assert.True(crayon is { isPickUp: true, isBackHomeAniming: false, isFinish: false }, "The crayon has left the hand.");
+        Assert.Equal(["Side", "Corner", "Peak"], crayon.targetTrans.Select(dot => dot.Name));
+        Assert.True(game.IsVisible("Up/Side/Ring"));
+        if (letGo)
+        {
+            // Let go, it waits in its tray for the second side, and the hand goes from it to the ringed dot.
+            game.Release();
+            var guide = game.Get<Guide>();
+            game.WaitUntil(() => guide.isLineGuide && guide.hand!.Entity.IsActive, timeout: 7, what: "the hand");
+            Assert.True(Vector2.Distance(guide.hand!.Position.XY(), crayon.Transform.Position.XY()) < 1);
+            Assert.True(Vector3.Distance(guide.ClickPosition!.Position, game.Find("Up/Side").Transform.Position) < 0.01f);
+            Assert.True(crayon is { isActive: true, isFinish: false });
+            game.Wait(0.5f);
+            game.Press("Crayon");
+        }
+
+        Draw("Up/Side", "Up/Corner", "Up/Peak");
+        game.Release();
+        game.Wait(3);
+        Assert.True(game.IsVisible("Sail"));
+    }
+
     private static int[] Bunches(TestGame game) =>
         [.. Enumerable.Range(1, 6).Select(n => game.Get<ItemInventory>($"Bunch{n}").itemCount)];
 }
