@@ -10,6 +10,9 @@ public static class PlayerSaveData
 
     public static int GetLastLevel() => Store.GetInt(LastLevelKey);
 
+    /// <summary>Whether a stop of the map was ever chosen.</summary>
+    public static bool HasLastLevel() => Store.HasKey(LastLevelKey);
+
     public static void SetLastLevel(int value) => Store.SetInt(LastLevelKey, value);
 
     public static int GetPassedLevel() => Math.Max(Store.GetInt(PassedLevelKey), -1);

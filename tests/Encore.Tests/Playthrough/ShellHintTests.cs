@@ -1,0 +1,133 @@
+namespace Encore.Tests.Playthrough;
+
+/// <summary>The screens between the levels teach themselves: an idle child is shown the one thing to tap.</summary>
+public sealed class ShellHintTests
+{
+    private const string Level = """
+        Level: { use: scene/canvas, Toy: { picture: ui/star } }
+        Canvas_public_相机: { use: level/overlay }
+        """;
+
+    [Theory]
+    [InlineData(1334, 750)]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void AnIdleChildOnTheTitleIsShownThePlayButtonUntilSheTapsIt(int width, int height)
+    {
+        using var game = TestGame.Open("Start", new TestSetup { Size = (width, height) });
+        var hand = HandOn(game, game.Find("StartButton"));
+        game.Screenshot($"shell/title-hint-{width}x{height}");
+        AssertWhole(game, hand);
+
+        game.Tap("StartButton");
+        AssertNoHand(game, seconds: 1.4f);
+        game.WaitForScene("Map");
+    }
+
+    [Fact]
+    public void TheTitlesHandMakesWayForTheLanguagesAndComesBackAfter()
+    {
+        using var game = TestGame.Open("Start");
+        HandOn(game, game.Find("StartButton"));
+        game.Tap("LanguageButton");
+        AssertNoHand(game, seconds: 4);
+        game.Tap("CloseLanguages");
+        HandOn(game, game.Find("StartButton"));
+    }
+
+    [Theory]
+    [InlineData(null, 0, 1334, 750)]
+    [InlineData(0, 1, 1024, 768)]
+    [InlineData(4, 5, 1680, 720)]
+    [InlineData(5, 6, 1334, 750)]
+    [InlineData(8, 0, 1024, 768)]
+    [InlineData(99, 0, 1334, 750)]
+    public void AnIdleChildOnTheMapIsShownTheNextStopAlongTheRoadAndNoHandWhileTheVanDrives(
+        int? last, int next, int width, int height)
+    {
+        var setup = new TestSetup
+        {
+            Size = (width, height),
+            Prepare = world =>
+            {
+                world.Preferences.DeleteKey("LastLevel");
+                if (last is { } stop)
+                    world.Preferences.SetInt("LastLevel", stop);
+            },
+        };
+        using var game = TestGame.Open("Map", setup);
+        var map = game.Get<MapSceneTemplate>();
+        var hand = HandOn(game, map.buttons[next].Entity);
+        game.Screenshot($"shell/map-hint-{next}");
+        AssertWhole(game, hand);
+
+        game.Tap(map.buttons[next]);
+        AssertNoHand(game, seconds: 2.4f);
+        Assert.Equal(map.sceneNames[next], map.levelName);
+    }
+
+    [Fact]
+    public void AfterTheConfettiTheHandTapsTheNextButtonOverThePanelAndNeverInPhotoMode()
+    {
+        using var game = TestGame.FromYaml(Level);
+        game.Wait(1);
+        VictoryView.Instance.Victory();
+        var hand = HandOn(game, game.Find("VictoryNext"));
+        game.Screenshot("shell/victory-hint");
+        AssertWhole(game, hand);
+        Assert.True(Order(hand) > Order(game.Find("VictoryNext").Transform), "the hand is drawn beneath the panel");
+        Assert.NotNull(hand.FindAbove<NotInPhotos>());
+
+        game.Tap("VictoryPhoto");
+        AssertNoHand(game, seconds: 8);
+        game.TapWhenReady("LeavePhotoMode");
+        game.WaitUntil(game.IsVictory);
+        HandOn(game, game.Find("VictoryNext"));
+
+        game.Tap("VictoryNext");
+        AssertNoHand(game, seconds: 0.5f);
+        game.WaitForScene("Map");
+    }
+
+    /// <summary>Waits at most 7 s for the hand, which must then tap the thing and stay long enough to be followed.</summary>
+    private static Transform HandOn(TestGame game, Entity thing)
+    {
+        var guide = game.Get<Guide>();
+        var hand = guide.hand!;
+        game.WaitUntil(() => game.IsVisible(hand), timeout: 7, what: $"the hand shows {thing.Name}");
+        for (var shown = 0f; shown < 1.5f; shown += 0.1f, game.Wait(0.1f))
+        {
+            Assert.True(game.IsVisible(hand), $"the hand on {thing.Name} went after {shown:0.0} s");
+            Assert.True(thing.UIRect.ContainsWorldPoint(guide.ClickPosition!.Position.XY()), $"the hand is not on {thing.Name}");
+            Assert.True(thing.UIRect.ContainsWorldPoint(hand.Position.XY()), $"the fingertip is not on {thing.Name}");
+        }
+
+        Assert.True(game.CanTouch(thing), $"{thing.Name} cannot be touched");
+        return hand;
+    }
+
+    private static void AssertNoHand(TestGame game, float seconds)
+    {
+        var hand = game.Get<Guide>().hand!;
+        for (var waited = 0f; waited < seconds; waited += 0.1f, game.Wait(0.1f))
+            Assert.False(game.IsVisible(hand), $"a hand shows {waited:0.0} s on");
+    }
+
+    private static void AssertWhole(TestGame game, Transform hand)
+    {
+        var finger = hand.Entity.FindBelow<Image>()!.UIRect.WorldBounds;
+        Assert.Equal(finger, finger.Intersect(game.World.Viewport.WorldBounds));
+    }
+
+    /// <summary>The sorting order that a thing is drawn with.</summary>
+    private static int Order(Transform thing)
+    {
+        for (var at = thing; at is not null; at = at.Parent)
+        {
+            if (at.GetComponent<Canvas>() is { } canvas && (canvas.OverrideSorting || at.Parent is null))
+                return canvas.SortingOrder;
+        }
+
+        return 0;
+    }
+}
