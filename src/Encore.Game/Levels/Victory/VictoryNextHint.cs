@@ -18,7 +18,7 @@ public sealed class VictoryNextHint : Component
 
     protected override void Update()
     {
-        if (!panel.isShowing || ScreenShotEvent.e.EventName == ScreenShotEvent.OpenName)
+        if (!IsUp || ScreenShotEvent.e.EventName == ScreenShotEvent.OpenName)
         {
             shownSince = float.NaN;
             if (beckoning)
@@ -39,6 +39,10 @@ public sealed class VictoryNextHint : Component
         DrawGuideOver(next);
         Guide.instance.CreateAtLoop(next, key);
     }
+
+    // A panel hidden at once keeps its own alpha and only stops taking touches, so alpha alone would count it as up from
+    // the start of every level.
+    private bool IsUp => panel.isShowing && panel.Entity.GetComponent<CanvasGroup>() is { BlocksRaycasts: true };
 
     /// <summary>Lifts the scene's guide above the canvas that holds the spot, which lies over the scene's own.</summary>
     private static void DrawGuideOver(Transform spot)
