@@ -53,7 +53,7 @@ public sealed partial class Guide
         var depth = 0f;
         foreach (var image in target.FindAllBelow<Image>())
         {
-            if (!image.Transform.TryProject(spot, out var from) || !image.Transform.TryProject(spot + way, out var ahead))
+            if (!Shows(image) || !image.Transform.TryProject(spot, out var from) || !image.Transform.TryProject(spot + way, out var ahead))
                 continue;
             var rect = image.UIRect.Rect;
             if (!rect.Contains(from))
@@ -68,5 +68,16 @@ public sealed partial class Guide
         }
 
         return MathF.Min(depth, ArrowReach * CoordinateConversion.UIDistance2World);
+    }
+
+    /// <summary>Whether a picture is seen: switched on, with a picture, and not faded away.</summary>
+    private static bool Shows(Image image)
+    {
+        if (!image.Enabled || image.Picture is null)
+            return false;
+        var alpha = image.Color.A;
+        for (var at = image.Transform; at is not null && alpha > 0.05f; at = at.Parent)
+            alpha *= at.GetComponent<CanvasGroup>()?.Alpha ?? 1;
+        return alpha > 0.05f;
     }
 }
