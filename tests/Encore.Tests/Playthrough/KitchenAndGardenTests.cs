@@ -139,6 +139,37 @@ public sealed class KitchenAndGardenTests
         Assert.DoesNotContain(game.World.Scenes.FindAll<DrawPointAnim>(includeInactive: true), dot => game.IsVisible(dot));
     }
 
+    [Fact]
+    public void TheStrawberryPlantsPerkUpOverSomeUnhurriedPassesOfTheCan()
+    {
+        using var game = TestGame.Open("Garden");
+        new GardenWalkthrough().PlayUntil(game, () => game.CanTouch("Can"));
+        var watering = game.Get<DragWithFloatValue2>();
+        var spout = game.Find("Can/Spout").Transform;
+
+        // The shower a hand's width above the plants, from one end of the bed to the other at a child's pace.
+        var above = new Vector2(0, 1.5f);
+        var (start, end) = (game.Find("Thirsty/Left").Transform.Position.XY() + above - new Vector2(0.9f, 0),
+            game.Find("Thirsty/Right").Transform.Position.XY() + above + new Vector2(0.9f, 0));
+        game.Press("Can");
+        game.MoveTo(game.Finger + start - spout.Position.XY());
+        var passes = 0;
+        while (watering.floatValue < 1 && passes < 10)
+        {
+            var to = passes++ % 2 == 0 ? end : start;
+            game.MoveTo(game.Finger + to - spout.Position.XY(), pace: 0.05f);
+            if (passes == 1)
+            {
+                game.Wait(0.2f);
+                Assert.InRange(game.Get<CanvasGroup>("Grown").Alpha, 0.1f, 0.45f);
+                Assert.True(game.IsVisible("Thirsty"));
+            }
+        }
+
+        game.Release();
+        Assert.InRange(passes, 3, 5);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
