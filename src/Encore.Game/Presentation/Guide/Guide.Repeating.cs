@@ -2,7 +2,7 @@ namespace Encore.Game.Presentation;
 
 // Hints for an idle child: they keep out of the way while a finger is down, and can repeat under a key. A repeating hint
 // never cuts short a hand that is still showing; it comes again once the hand has been away, with no finger down, for a
-// moment.
+// moment. Of several, the newest shows, unless what it points at is hidden: the newest is the step being played.
 public sealed partial class Guide
 {
     /// <summary>How often a repeating hint looks whether it may show again.</summary>
@@ -12,6 +12,10 @@ public sealed partial class Guide
     private const float PauseSeconds = 1;
 
     private float handFreeAt = float.MinValue;
+
+    // The keys of the repeating hints, the oldest first, and those whose spots are hidden for now.
+    private readonly List<string> repeatKeys = [];
+    private readonly HashSet<string> hiddenKeys = [];
 
     /// <summary>Taps on a spot, unless the pointer is held.</summary>
     public void CreateAtPos(Vector3 position)
@@ -30,31 +34,62 @@ public sealed partial class Guide
     public void CreateAt2TranLoop(Transform start, Transform end) => CreateAt2PosLoop(start.Position, end.Position);
 
     public void CreateAtLoop(Vector3 position, string key) =>
-        LoopExec.Instance.Add(() => RepeatTap(position), RepeatSeconds, key);
+        Repeat(() => RepeatTap(key, position, shown: true), RepeatSeconds, key);
 
     public void CreateAtLoop(Transform spot, string key) =>
-        LoopExec.Instance.Add(() => RepeatTap(spot.Position), RepeatSeconds, key);
+        Repeat(() => RepeatTap(key, spot.Position, IsPending(spot)), RepeatSeconds, key);
 
     public void CreateAtLoop(Vector3 start, Vector3 end, string key) =>
-        LoopExec.Instance.Add(() => RepeatSlide(start, end), RepeatSeconds * Time.Scale, key);
+        Repeat(() => RepeatSlide(key, start, end, shown: true), RepeatSeconds * Time.Scale, key);
 
     public void CreateAtLoop(Transform start, Transform end, string key) =>
-        LoopExec.Instance.Add(() => RepeatSlide(start.Position, end.Position), RepeatSeconds * Time.Scale, key);
+        Repeat(() => RepeatSlide(key, start.Position, end.Position, IsPending(start) && IsPending(end)), RepeatSeconds * Time.Scale, key);
 
     /// <summary>Stops a repeating hint. What is on screen finishes by itself.</summary>
-    public void Cancel(string key) => LoopExec.Instance.Remove(key);
+    public void Cancel(string key)
+    {
+        LoopExec.Instance.Remove(key);
+        repeatKeys.Remove(key);
+        hiddenKeys.Remove(key);
+    }
 
     private bool MayRepeat => !Pointer.IsHeld && !HandShows && Time.UnscaledNow >= handFreeAt;
 
-    private void RepeatTap(Vector3 position)
+    private void Repeat(Action action, float interval, string key)
     {
-        if (MayRepeat)
+        repeatKeys.Remove(key);
+        repeatKeys.Add(key);
+        hiddenKeys.Remove(key);
+        LoopExec.Instance.Add(action, interval, key);
+    }
+
+    /// <summary>Whether a repeating hint may show now: its spot is shown, and no newer one has a spot that is.</summary>
+    private bool HasTurn(string key, bool shown)
+    {
+        if (!shown)
+            hiddenKeys.Add(key);
+        else
+            hiddenKeys.Remove(key);
+        for (var i = repeatKeys.Count - 1; shown && i >= 0; i--)
+        {
+            if (repeatKeys[i] == key)
+                return true;
+            if (!hiddenKeys.Contains(repeatKeys[i]))
+                return false;
+        }
+
+        return shown;
+    }
+
+    private void RepeatTap(string key, Vector3 position, bool shown)
+    {
+        if (HasTurn(key, shown) && MayRepeat)
             CreateAt(position);
     }
 
-    private void RepeatSlide(Vector3 start, Vector3 end)
+    private void RepeatSlide(string key, Vector3 start, Vector3 end, bool shown)
     {
-        if (MayRepeat)
+        if (HasTurn(key, shown) && MayRepeat)
             CreateAt2Pos(start, end);
     }
 }

@@ -116,6 +116,31 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void OfTwoRepeatingHintsTheNewestShowsUnlessItsSpotIsHidden()
+    {
+        using var game = TestGame.OnCanvas(Scene + "\nOld: { at: [-300, 0] }\nNew: { at: [300, 0] }");
+        var (hand, old, fresh) = (game.Find("Hand").Transform, game.Find("Old"), game.Find("New"));
+        Guide.instance.CreateAtLoop(old.Transform, "old");
+        Guide.instance.CreateAtLoop(fresh.Transform, "new");
+        for (var round = 0; round < 2; round++)
+        {
+            game.WaitUntil(() => game.IsVisible("Finger"), timeout: 4);
+            Assert.Equal(fresh.Transform.Position, hand.Position);
+            game.WaitUntil(() => !game.IsVisible("Finger"), timeout: 4);
+        }
+
+        fresh.SetActive(false);
+        game.WaitUntil(() => game.IsVisible("Finger"), timeout: 4);
+        Assert.Equal(old.Transform.Position, hand.Position);
+        game.WaitUntil(() => !game.IsVisible("Finger"), timeout: 4);
+
+        fresh.SetActive(true);
+        Guide.instance.Cancel("new");
+        game.WaitUntil(() => game.IsVisible("Finger"), timeout: 4);
+        Assert.Equal(old.Transform.Position, hand.Position);
+    }
+
+    [Fact]
     public void ATapHintThatRepeatsLetsEachTapFinish()
     {
         using var game = Open();
