@@ -71,12 +71,25 @@ public sealed class ShellHintTests
     {
         using var game = TestGame.FromYaml(Level);
         game.Wait(1);
+
+        // A level may leave a hint of its own repeating, and may switch its guide off for its finale.
+        game.Get<Guide>().CreateAtLoop(game.Find("Toy").Transform, "toy");
+        HandOn(game, game.Find("Toy"));
+        game.Wait(5);
+        HandOn(game, game.Find("Toy"));
+        game.Find("Guide").SetActive(false);
         VictoryView.Instance.Victory();
         var hand = HandOn(game, game.Find("VictoryNext"));
         game.Screenshot("shell/victory-hint");
         AssertWhole(game, hand);
         Assert.True(Order(hand) > Order(game.Find("VictoryNext").Transform), "the hand is drawn beneath the panel");
         Assert.NotNull(hand.FindAbove<NotInPhotos>());
+
+        for (var waited = 0f; waited < 8; waited += 0.1f, game.Wait(0.1f))
+        {
+            if (game.IsVisible(hand))
+                Assert.True(game.Find("VictoryNext").UIRect.ContainsWorldPoint(hand.Position.XY()), "the hand shows the level's toy");
+        }
 
         game.Tap("VictoryPhoto");
         AssertNoHand(game, seconds: 8);

@@ -7,7 +7,6 @@ namespace Encore.Game.Levels;
 public sealed class VictoryNextHint : Component
 {
     public Transform next = null!;
-    public ViewDisplay panel = null!;
 
     /// <summary>Real seconds that the panel shows before the hand comes.</summary>
     public float delay = 3;
@@ -18,7 +17,7 @@ public sealed class VictoryNextHint : Component
 
     protected override void Update()
     {
-        if (!IsUp || ScreenShotEvent.e.EventName == ScreenShotEvent.OpenName)
+        if (!Shows(next) || ScreenShotEvent.e.EventName == ScreenShotEvent.OpenName)
         {
             shownSince = float.NaN;
             if (beckoning)
@@ -36,13 +35,25 @@ public sealed class VictoryNextHint : Component
         if (beckoning || Time.UnscaledNow < shownSince + delay)
             return;
         beckoning = true;
+
+        // The level is over: none of its own hints may come back, and a scene that silenced its guide gets it back.
+        Guide.instance.CancelAll();
+        Guide.instance.End();
+        Guide.instance.Entity.SetActive(true);
         DrawGuideOver(next);
         Guide.instance.CreateAtLoop(next, key);
     }
 
-    // A panel hidden at once keeps its own alpha and only stops taking touches, so alpha alone would count it as up from
-    // the start of every level.
-    private bool IsUp => panel.isShowing && panel.Entity.GetComponent<CanvasGroup>() is { BlocksRaycasts: true };
+    /// <summary>Whether the button is up in full: the panel hides it by fading what holds it.</summary>
+    private static bool Shows(Transform button)
+    {
+        if (!button.Entity.IsActive)
+            return false;
+        var alpha = 1f;
+        for (var above = button; above is not null; above = above.Parent)
+            alpha *= above.GetComponent<CanvasGroup>()?.Alpha ?? 1;
+        return alpha > 0.9f;
+    }
 
     /// <summary>Lifts the scene's guide above the canvas that holds the spot, which lies over the scene's own.</summary>
     private static void DrawGuideOver(Transform spot)

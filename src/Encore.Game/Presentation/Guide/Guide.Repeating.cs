@@ -53,6 +53,15 @@ public sealed partial class Guide
         hiddenKeys.Remove(key);
     }
 
+    /// <summary>Stops every repeating hint of the scene, as when the level is over and only its end is left to show.</summary>
+    public void CancelAll()
+    {
+        foreach (var key in repeatKeys)
+            LoopExec.Instance.Remove(key);
+        repeatKeys.Clear();
+        hiddenKeys.Clear();
+    }
+
     private bool MayRepeat => !Pointer.IsHeld && !HandShows && Time.UnscaledNow >= handFreeAt;
 
     private void Repeat(Action action, float interval, string key)
