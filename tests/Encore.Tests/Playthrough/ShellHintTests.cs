@@ -66,10 +66,13 @@ public sealed class ShellHintTests
         Assert.Equal(map.sceneNames[next], map.levelName);
     }
 
-    [Fact]
-    public void AfterTheConfettiTheHandTapsTheNextButtonOverThePanelAndNeverInPhotoMode()
+    [Theory]
+    [InlineData(1334, 750)]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void AfterTheConfettiTheHandTapsTheNextButtonOverThePanelAndNeverInPhotoMode(int width, int height)
     {
-        using var game = TestGame.FromYaml(Level);
+        using var game = TestGame.FromYaml(Level, new TestSetup { Size = (width, height) });
         game.Wait(1);
 
         // A level may leave a hint of its own repeating, and may switch its guide off for its finale.
@@ -80,7 +83,7 @@ public sealed class ShellHintTests
         game.Find("Guide").SetActive(false);
         VictoryView.Instance.Victory();
         var hand = HandOn(game, game.Find("VictoryNext"));
-        game.Screenshot("shell/victory-hint");
+        game.Screenshot($"shell/victory-hint-{width}x{height}");
         AssertWhole(game, hand);
         Assert.True(Order(hand) > Order(game.Find("VictoryNext").Transform), "the hand is drawn beneath the panel");
         Assert.NotNull(hand.FindAbove<NotInPhotos>());
