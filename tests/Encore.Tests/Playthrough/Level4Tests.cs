@@ -88,6 +88,44 @@ public sealed class Level4Tests
     }
 
     [Fact]
+    public void TheOpenCategoryAndWhatSheWearsAreLitWheneverACategoryIsOpenedAgain()
+    {
+        using var game = StartDressing("Lulu");
+        game.PutOn("Blush", "pink");
+        // Coral is only taken up: until it is rubbed on, her cheeks are pink.
+        game.ChooseItem("Blush", "coral");
+        game.OpenCategory("Eyes");
+        Assert.Equal("Eyes: EyesViolet", Marked(game));
+        game.OpenCategory("Blush");
+        Assert.Equal("Blush: BlushPink", Marked(game));
+
+        game.FinishPart();
+        game.ChooseItem("Dress", "princess");
+        game.ChooseItem("Shoes", "ballet");
+        game.ChooseItem("Accessory", "Clear");
+        game.Screenshot("wardrobe/Lulu-marks-accessory");
+        game.OpenCategory("Dress");
+        Assert.Equal("Dress: DressPrincess", Marked(game));
+        game.Screenshot("wardrobe/Lulu-marks-dress");
+        game.OpenCategory("Shoes");
+        Assert.Equal("Shoes: ShoesBallet", Marked(game));
+        // The dress hides every top, so none of them is lit; and with nothing on her head, the button that takes it off is.
+        game.OpenCategory("Top");
+        Assert.Equal("Top: ", Marked(game));
+        game.OpenCategory("Accessory");
+        Assert.Equal("Accessory: AccessoryClear", Marked(game));
+
+        static string Marked(TestGame game)
+        {
+            game.Wait(1);
+            var dresser = game.Dresser()!;
+            var open = dresser.Class1View!.Transform.FindAllBelow<DressUpDataItem>().Where(category => game.IsVisible(category.Transform.Find("Lit")!));
+            var worn = dresser.class2DataList.OfType<DressUpDataItem>().Where(item => game.IsVisible(item.Transform.Find("Worn")!));
+            return $"{Assert.Single(open).typeName}: {string.Join(",", worn.Select(item => item.Name))}";
+        }
+    }
+
+    [Fact]
     public void AToolTakenUpFirstBringsItsOwnColour()
     {
         using var game = StartDressing("Mei");

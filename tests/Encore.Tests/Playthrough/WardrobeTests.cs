@@ -17,6 +17,36 @@ public sealed class WardrobeTests
         Assert.Equal(coins + 10, PlayerSaveDataEx.GetCoin());
     }
 
+    [Theory]
+    [InlineData(1334, 750)]
+    [InlineData(1024, 768)]
+    [InlineData(1750, 750)]
+    public void TheVictoryStarsLeaveTheCoinCountWhole(int width, int height)
+    {
+        using var game = TestGame.Open("Wardrobe", new TestSetup { Size = (width, height) });
+        new WardrobeWalkthrough().Play(game);
+        game.Wait(1);
+        game.Screenshot("wardrobe/victory-beside-the-coins");
+
+        var purse = game.Find("Coins/Purse");
+        var count = purse.FindAllBelow<Graphic>().Select(part => part.UIRect.WorldBounds)
+            .Aggregate((a, b) => a.Including(b.Min).Including(b.Max));
+        var screen = game.World.Viewport.WorldBounds;
+        Assert.True(game.IsVisible(purse) && screen.Contains(count.Min) && screen.Contains(count.Max), "The coin count is cut off.");
+        Assert.Equal("10", game.Find("Purse/Count").Require<Text>().Value);
+        // The stars sway: watch them through a whole swing.
+        var stars = new[] { "StarLeft/Star", "StarRight/Star" }.Select(game.Find).ToList();
+        for (var frame = 0; frame < 120; frame++, game.Step())
+        {
+            foreach (var star in stars)
+            {
+                var bounds = star.UIRect.WorldBounds;
+                Assert.True(game.IsVisible(star) && screen.Contains(bounds.Min) && screen.Contains(bounds.Max));
+                Assert.False(bounds.Overlaps(count), $"{star.Transform.Parent!.Name} covers the coin count.");
+            }
+        }
+    }
+
     [Fact]
     public void EveryItemCanBeReachedAndReplacesTheOneBefore()
     {
