@@ -149,6 +149,27 @@ public sealed class ClumsyDragTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGlueComesHomeWhenASecondFingerOpensTheMenu(bool atItsTarget)
+    {
+        using var game = TestGame.Open("Level3");
+        new Level3Walkthrough().PlayUntil(game, () => game.Get<DragItem>("Glue/Tool").isActive);
+        var glue = game.Get<DragItem>("Glue/Tool");
+        game.Press(glue);
+        game.MoveTo(atItsTarget ? Place(game, glue.targetTrans[0].Entity) : Aside(game, glue.targetTrans[0].Entity));
+        var menu = game.World.Viewport.ToScreen(Place(game, game.Find("CornerMenu/OpenMenu")));
+        game.World.Input.Press(1, menu);
+        game.Step();
+        game.World.Input.Release(1, menu);
+        game.Wait(0.5f);
+        game.Release();
+        game.Wait(3);
+        Assert.True(game.CloseOverlays());
+        CheckUsable(game, glue, "the menu");
+    }
+
+    [Theory]
     [MemberData(nameof(Fumbles))]
     public void ARubbingToolComesHomeAndStillRubs(string way)
     {
