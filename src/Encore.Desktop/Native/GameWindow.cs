@@ -109,6 +109,10 @@ public sealed unsafe class GameWindow : IDisposable
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 input.Move(MouseFinger, FromMouse(e.motion.x, e.motion.y));
+
+                // A release outside the window can go astray; the next move says the button is up all the same.
+                if ((e.motion.state & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) == 0)
+                    input.Release(MouseFinger, FromMouse(e.motion.x, e.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
                 input.Release(MouseFinger, FromMouse(e.button.x, e.button.y));
