@@ -114,6 +114,52 @@ public sealed class Level3Tests
         Assert.Contains(game.Find("Finale/Mei").FindAllBelow<Image>(), image => image.Entity.Name == "Wired" && game.IsVisible(image));
     }
 
+    [Fact]
+    public void NothingUnseenTakesATouchMeantForWhatEachStepShows()
+    {
+        using var game = TestGame.Open("Level3");
+        var walkthrough = new Level3Walkthrough();
+        bool Armed(string tool) => game.Get<DragItem>(tool).isActive && game.CanTouch(tool);
+        (string Tool, Func<bool> IsReady, string[] Places)[] steps =
+        [
+            ("Patches/Tool", () => Armed("Patches/Tool"), ["Glued/Hole1", "Glued/Hole2"]),
+            ("Spray/Tool", () => game.IsVisible("Patches/Tick") && game.CanTouch("Spray/Tool"), ["Glued/Hole1", "Glued/Hole2", "Glued/Whole"]),
+            ("Wires/Tool", () => Armed("Wires/Tool"), ["Pickups/Spot"]),
+            ("Plugs/Red", () => Armed("Plugs/Red"), ["Terminals/Red", "Terminals/Yellow", "Terminals/Purple", "Terminals/Green", "Terminals/Blue"]),
+            ("Strings/Tool", () => Armed("Strings/Tool"), ["Fingerboard/Spot"]),
+        ];
+        foreach (var (tool, isReady, places) in steps)
+        {
+            walkthrough.PlayUntil(game, isReady);
+            game.Wait(1);
+            Assert.Empty(places.Prepend(tool).SelectMany(place => UnseenUnder(game, place)));
+        }
+
+        // A child's press and drag across the ring, where the neck piece was carried long before, moves nothing unseen.
+        var neck = game.Find("Pieces/Neck/Tool");
+        var before = neck.Transform.Position;
+        var ring = game.Find("Fingerboard/Spot").UIRect.WorldBounds;
+        game.Press(ring.Center);
+        game.MoveTo(ring.At(new Vector2(0.1f, 0.5f)));
+        game.Release();
+        Assert.Equal(before, neck.Transform.Position);
+        game.Drag("Strings/Tool", to: "Fingerboard/Spot");
+        walkthrough.PlayUntil(game, () => game.CanTouch("String1/Pull"));
+        Assert.Empty(new[] { "String1/Pull", "String4/Pull" }.SelectMany(place => UnseenUnder(game, place)));
+    }
+
+    /// <summary>Whatever unseen thing the engine finds topmost at spots across a place, as the finger would land.</summary>
+    private static IEnumerable<string> UnseenUnder(TestGame game, string place)
+    {
+        var bounds = game.Find(place).UIRect.WorldBounds;
+        float[] fractions = [0.25f, 0.5f, 0.75f];
+        return (from x in fractions
+                from y in fractions
+                select game.World.Stage.HitTest(bounds.At(new Vector2(x, y)))?.Entity into hit
+                where hit is not null && !game.IsVisible(hit)
+                select $"{hit.Path} over {place}").Distinct().ToList();
+    }
+
     /// <summary>Waits, as an idle child would, for the hand to start at one thing and reach another.</summary>
     private static void HandLeads(TestGame game, string from, string to)
     {
