@@ -29,8 +29,8 @@ public sealed class Level1Tests
         game.EnterStop("Level1");
         new Level1Walkthrough { Fumbles = fumbles }.Play(game);
 
-        Assert.All(["Cobweb1", "Litter", "Hole1", "Shabby", "DustSheet"], name => Assert.False(game.IsVisible(name), name));
-        Assert.All(["Window", "Floor", "PaintedWall", "Rug", "CurtainCall/Zuri"], name => Assert.True(game.IsVisible(name), name));
+        Assert.All(["Cobweb1", "Litter", "Hole1/Gap", "Shabby", "DustSheet"], name => Assert.False(game.IsVisible(name), name));
+        Assert.All(["Window", "Floor", "PaintedWall", "Hole1/Patch", "Hole3/Patch", "Rug", "CurtainCall/Zuri"], name => Assert.True(game.IsVisible(name), name));
         Assert.Equal(language == "English", game.Get<Text>("Applause/Line/Words").Value.All(char.IsAscii));
 
         game.Wait(1);
@@ -79,4 +79,103 @@ public sealed class Level1Tests
         game.Wait(0.4f);
         Assert.Equal("work", game.World.Audio.Music.Current?.Name);
     }
+
+    private static readonly string[] Walls = ["WallHigh1", "WallHigh2", "WallHigh3", "WallHigh4", "WallLow2", "WallLow3", "WallLow4"];
+    private static readonly string[] Patches = ["Hole1/Patch", "Hole2/Patch", "Hole3/Patch"];
+
+    [Fact]
+    public void ThePaintSpotsLieBesideTheNewBoardsAndTheBoardsStayInFrontOfThePaint()
+    {
+        using var game = TestGame.Open("Level1");
+        new Level1Walkthrough().PlayUntil(game, () => game.IsVisible("WallHigh2/Ring"));
+        foreach (var wall in Walls)
+        {
+            var spot = game.Find($"{wall}/Ring").UIRect.WorldBounds;
+            Assert.All(Patches, patch =>
+            {
+                var boards = game.Find(patch).UIRect.WorldBounds;
+                var shared = boards.Overlaps(spot) ? boards.Intersect(spot) : default;
+                Assert.True(shared.Width * shared.Height < 0.1f * spot.Width * spot.Height, $"{wall} is over {patch}");
+            });
+        }
+
+        new Level1Walkthrough().PlayUntil(game, () => game.CanTouch("Wrench/Tool"));
+        Assert.All(Patches, patch =>
+        {
+            var boards = game.Find(patch);
+            Assert.True(game.World.Stage.HitTest(boards.Transform.Position.XY())?.Transform.IsWithin(boards.Transform) == true, patch);
+        });
+    }
+
+    [Fact]
+    public void TheWrenchTightensEveryNutAndEachStaysOnTheDrum()
+    {
+        using var game = TestGame.Open("Level1");
+        new Level1Walkthrough().PlayUntil(game, () => IsArmed(game, "Spray/Tool"));
+        Assert.All(["Screw1", "Screw2", "Screw3"], screw =>
+        {
+            Assert.NotNull(game.Find(screw).GetComponent<BanShouLuoSiAnim2>());
+            Assert.True(game.IsVisible($"{screw}/Top"), screw);
+            Assert.False(game.IsVisible($"{screw}/Side"), screw);
+        });
+    }
+
+    [Fact]
+    public void OneSlowSprayPassOverTheKitIsOnlyAStartOnTheBar()
+    {
+        using var game = TestGame.Open("Level1");
+        new Level1Walkthrough().PlayUntil(game, () => IsArmed(game, "Spray/Tool"));
+        var spray = game.Get<DragWithFloatValue2>();
+        var kit = game.Find("Drums/Kit").UIRect.WorldBounds;
+        game.Press("Spray/Tool");
+        game.MoveTo(kit.At(new Vector2(0.1f, 0.5f)));
+        var passes = 0;
+        while (spray.floatValue < 1 && passes < 20)
+        {
+            game.MoveTo(kit.At(new Vector2(passes % 2 == 0 ? 0.9f : 0.1f, 0.5f)), pace: 0.05f);
+            if (++passes == 1)
+                Assert.InRange(spray.floatValue, 0.1f, 0.4f);
+        }
+
+        game.Release();
+        Assert.InRange(passes, 4, 8);
+    }
+
+    [Fact]
+    public void TheDustersHandGoesToAWebThatIsStillThere()
+    {
+        using var game = TestGame.Open("Level1");
+        new Level1Walkthrough().PlayUntil(game, () => IsArmed(game, "Duster/Tool"));
+        game.Press("Duster/Tool");
+        game.MoveTo("Web3");
+        game.Wiggle();
+        game.Release();
+        Assert.False(game.IsVisible("Cobweb3"));
+
+        // Where the hand comes to rest: the last spot of each showing.
+        var hand = game.Get<Guide>().hand!;
+        var (shownFor, rests, last) = (0f, new List<Vector2>(), (Vector2?)null);
+        for (var frame = 0; frame < 7 * 60; frame++)
+        {
+            game.Step();
+            if (game.IsVisible(hand))
+            {
+                shownFor += TestGame.FrameSeconds;
+                last = hand.Position.XY();
+            }
+            else if (last is { } rest)
+            {
+                (rests, last) = ([.. rests, rest], null);
+            }
+        }
+
+        Assert.True(shownFor > 1, $"the hand showed for {shownFor} s");
+        Assert.NotEmpty(rests);
+        var size = game.Find("Web1/Ring").UIRect.WorldBounds.Width;
+        string[] left = ["Web1", "Web2", "Web4"];
+        Assert.All(rests, rest => Assert.Contains(left, web => Vector2.Distance(rest, game.Find(web).Transform.Position.XY()) < size / 2));
+    }
+
+    private static bool IsArmed(TestGame game, string tool) =>
+        game.Find(tool).FindBelow<FollowMouse>() is { Enabled: true } && game.CanTouch(tool);
 }
