@@ -141,16 +141,18 @@ public sealed class Level1Tests
         Assert.InRange(passes, 4, 8);
     }
 
-    [Fact]
-    public void TheDustersHandGoesToAWebThatIsStillThere()
+    [Theory]
+    [InlineData("Duster/Tool", "Web3", "Web1 Web2 Web4")]
+    [InlineData("Roller/Tool", "WallLow4", "WallHigh1 WallHigh2 WallHigh3 WallHigh4 WallLow2 WallLow3")]
+    public void TheHandGoesToASpotThatStillWaits(string tool, string first, string others)
     {
         using var game = TestGame.Open("Level1");
-        new Level1Walkthrough().PlayUntil(game, () => IsArmed(game, "Duster/Tool"));
-        game.Press("Duster/Tool");
-        game.MoveTo("Web3");
+        new Level1Walkthrough().PlayUntil(game, () => IsArmed(game, tool));
+        game.Press(tool);
+        game.MoveTo(first);
         game.Wiggle();
         game.Release();
-        Assert.False(game.IsVisible("Cobweb3"));
+        Assert.True(game.Get<ItemFinish>(first).isFinish);
 
         // Where the hand comes to rest: the last spot of each showing.
         var hand = game.Get<Guide>().hand!;
@@ -171,9 +173,9 @@ public sealed class Level1Tests
 
         Assert.True(shownFor > 1, $"the hand showed for {shownFor} s");
         Assert.NotEmpty(rests);
-        var size = game.Find("Web1/Ring").UIRect.WorldBounds.Width;
-        string[] left = ["Web1", "Web2", "Web4"];
-        Assert.All(rests, rest => Assert.Contains(left, web => Vector2.Distance(rest, game.Find(web).Transform.Position.XY()) < size / 2));
+        var size = game.Find($"{first}/Ring").UIRect.WorldBounds.Width;
+        var left = others.Split(' ');
+        Assert.All(rests, rest => Assert.Contains(left, spot => Vector2.Distance(rest, game.Find(spot).Transform.Position.XY()) < size / 2));
     }
 
     private static bool IsArmed(TestGame game, string tool) =>
