@@ -143,6 +143,7 @@ public sealed class Level1Tests
 
     [Theory]
     [InlineData("Duster/Tool", "Web3", "Web1 Web2 Web4")]
+    [InlineData("Boards1/Tool", "Gap2", "Gap1 Gap3")]
     [InlineData("Roller/Tool", "WallLow4", "WallHigh1 WallHigh2 WallHigh3 WallHigh4 WallLow2 WallLow3")]
     public void TheHandGoesToASpotThatStillWaits(string tool, string first, string others)
     {
@@ -154,15 +155,16 @@ public sealed class Level1Tests
         game.Release();
         Assert.True(game.Get<ItemFinish>(first).isFinish);
 
-        // Where the hand comes to rest: the last spot of each showing.
+        // Where the hand sets out and comes to rest: the first and last spots of each showing.
         var hand = game.Get<Guide>().hand!;
-        var (shownFor, rests, last) = (0f, new List<Vector2>(), (Vector2?)null);
+        var (shownFor, starts, rests, last) = (0f, new List<Vector2>(), new List<Vector2>(), (Vector2?)null);
         for (var frame = 0; frame < 7 * 60; frame++)
         {
             game.Step();
             if (game.IsVisible(hand))
             {
                 shownFor += TestGame.FrameSeconds;
+                starts.AddRange(last is null ? [hand.Position.XY()] : []);
                 last = hand.Position.XY();
             }
             else if (last is { } rest)
@@ -176,6 +178,8 @@ public sealed class Level1Tests
         var size = game.Find($"{first}/Ring").UIRect.WorldBounds.Width;
         var left = others.Split(' ');
         Assert.All(rests, rest => Assert.Contains(left, spot => Vector2.Distance(rest, game.Find(spot).Transform.Position.XY()) < size / 2));
+        string[] tools = ["Duster/Tool", "Roller/Tool", "Boards1/Tool", "Boards2/Tool", "Boards3/Tool"];
+        Assert.All(starts, start => Assert.Contains(tools, tool => game.CanTouch(tool) && Vector2.Distance(start, game.Find(tool).Transform.Position.XY()) < size));
     }
 
     private static bool IsArmed(TestGame game, string tool) =>
