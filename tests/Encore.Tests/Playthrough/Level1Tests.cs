@@ -179,7 +179,7 @@ public sealed class Level1Tests
         var left = others.Split(' ');
         Assert.All(rests, rest => Assert.Contains(left, spot => Vector2.Distance(rest, game.Find(spot).Transform.Position.XY()) < size / 2));
         string[] tools = ["Duster/Tool", "Roller/Tool", "Boards1/Tool", "Boards2/Tool", "Boards3/Tool"];
-        Assert.All(starts, start => Assert.Contains(tools, tool => game.CanTouch(tool) && Vector2.Distance(start, game.Find(tool).Transform.Position.XY()) < size));
+        Assert.All(starts, start => Assert.Contains(tools, tool => game.CanTouch(tool) && Vector2.Distance(start, game.Find(tool).Transform.Position.XY()) < size / 2));
     }
 
     private static bool IsArmed(TestGame game, string tool) =>

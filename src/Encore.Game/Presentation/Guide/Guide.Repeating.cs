@@ -43,7 +43,10 @@ public sealed partial class Guide
         Repeat(() => RepeatSlide(key, start, end, shown: true), RepeatSeconds * Time.Scale, key);
 
     public void CreateAtLoop(Transform start, Transform end, string key) =>
-        Repeat(() => RepeatSlide(key, start.Position, end.Position, IsPending(start) && IsPending(end)), RepeatSeconds * Time.Scale, key);
+        Repeat(
+            () => RepeatSlide(key, start.Position, end.Position, IsPending(start) && IsSeen(start) && IsPending(end)),
+            RepeatSeconds * Time.Scale,
+            key);
 
     /// <summary>Stops a repeating hint. What is on screen finishes by itself.</summary>
     public void Cancel(string key)
@@ -60,6 +63,15 @@ public sealed partial class Guide
             LoopExec.Instance.Remove(key);
         repeatKeys.Clear();
         hiddenKeys.Clear();
+    }
+
+    /// <summary>Whether a thing is not faded away, as a tool that has been used and waits unseen in its tray is.</summary>
+    private static bool IsSeen(Transform thing)
+    {
+        var alpha = 1f;
+        for (var at = thing; at is not null; at = at.Parent)
+            alpha *= at.GetComponent<CanvasGroup>()?.Alpha ?? 1;
+        return alpha > 0.05f;
     }
 
     private bool MayRepeat => !Pointer.IsHeld && !HandShows && Time.UnscaledNow >= handFreeAt;
