@@ -114,31 +114,77 @@ public sealed class WorkshopTests
     }
 
     [Fact]
-    public void EachPieceThatHoldsLightsAStarAndTheSixthBringsTheNextButtonWithAHandOnIt()
+    public void AChildWhoFollowsTheHandSpreadsHerPiecesOverTheWagonAndPutsTheSixthDownWithATapBesideIt()
     {
         using var game = Open();
-        Vector2[] places = [new(-0.8f, 1.5f), new(-0.8f, -0.7f), new(-3.1f, -1), new(1.1f, 1.1f), new(-2.8f, 1), new(1.1f, -0.8f)];
-        string[] pieces = ["Rainbow", "Tower", "Speaker", "Balloons", "Star", "Flower"];
+        var arm = game.Get<OperatingArmCtrl>();
         Pull(game, "Moon", AboveTrellis);
         game.Wait(1.1f);
         Assert.Equal(0, LitStars(game));
 
         for (var i = 0; i < 6; i++)
         {
+            var (from, to) = NextHint(game) ?? throw new Xunit.Sdk.XunitException($"no hand shows piece {i + 1}");
+            Assert.True(Vector2.Distance(from, to) > 1, $"the hand taps {from} where it should pull piece {i + 1}");
             Assert.False(game.CanTouch("Done"));
-            Pull(game, pieces[i], places[i]);
-            game.Wait(0.2f);
+            game.Press(from);
+            game.MoveTo(to);
+            game.Release();
+            game.Wait(0.3f);
             Assert.Equal(i + 1, LitStars(game));
+            Assert.True(arm.isActive, "the piece just placed is not held in the arm");
         }
 
+        var spots = Pieces(game).Where(piece => piece.Entity.IsActive).Select(piece => piece.Transform.Position.XY()).ToList();
+        spots.Add(arm.dragItem!.Transform.Position.XY());
+        Assert.Equal(6, spots.Count);
+        Assert.All(spots, spot => Assert.Equal(1, spots.Count(other => Vector2.Distance(spot, other) < 1)));
+
+        // The sixth waits in the arm, with its controls, until the child taps where the hand taps.
+        game.Wait(2);
+        Assert.True(arm.isActive);
+        Assert.True(game.CanTouch("Bigger"));
+        Assert.False(game.CanTouch("Done"));
+        var (tapAt, tapEnd) = NextHint(game) ?? throw new Xunit.Sdk.XunitException("no hand shows how to put the sixth down");
+        Assert.True(Vector2.Distance(tapAt, tapEnd) < 0.1f, "the hand slides where it should tap");
+        game.Tap(tapAt);
         game.Wait(1);
+        Assert.False(arm.isActive);
         Assert.True(game.CanTouch("Done"));
-        Assert.False(game.Get<OperatingArmCtrl>().isActive);
         var done = game.Find("Done").Transform.Position.XY();
         Assert.True(HandNear(game, done, seconds: 7), "no hand taps the next button");
 
         game.Tap("Done");
         Assert.False(HandNear(game, done, seconds: 3));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(7)]
+    public void TheStarsAndTheButtonFollowTheGamesOwnCountAndTheArmStaysInUseWhateverTheNumberOfStars(int enough)
+    {
+        using var game = Open();
+        var building = game.Get<PuzzleCtrl>();
+        var arm = building.operatingArmCtrl;
+        building.enoughtCount = enough;
+        var needed = enough + 1;
+        var places = game.Find("Places").Transform.Children.Take(8).ToList();
+        for (var i = 0; i < 8; i++)
+        {
+            Pull(game, (i % 2 == 0 ? "Heart" : "Cloud"), places[i].Position.XY());
+            game.Wait(1.5f);
+            Assert.Equal(6 * Math.Min(i + 1, needed) / needed, LitStars(game));
+            Assert.True(arm.isActive, $"piece {i + 1} was taken out of the arm");
+            var size = arm.dragItem!.scaleValue;
+            game.Tap("Bigger");
+            Assert.Equal(size + 0.1f, arm.dragItem.scaleValue, 0.001f);
+            Assert.False(building.nextBtnIsShow);
+        }
+
+        game.Tap("Elsewhere");
+        game.Wait(0.5f);
+        Assert.True(building.nextBtnIsShow);
+        Assert.Equal(8, Pieces(game).Count);
     }
 
     [Theory]
@@ -206,6 +252,26 @@ public sealed class WorkshopTests
         }
 
         return false;
+    }
+
+    /// <summary>Where the next hint's hand first shows and where it is last seen, as a child watching the screen sees it.</summary>
+    private static (Vector2 From, Vector2 To)? NextHint(TestGame game, float seconds = 7)
+    {
+        var hand = game.Get<Guide>().hand!;
+        var waited = 0f;
+        for (; game.IsVisible(hand) && waited < seconds; waited += 0.05f)
+            game.Wait(0.05f);
+        for (; !game.IsVisible(hand); waited += 0.05f, game.Wait(0.05f))
+        {
+            if (waited > seconds)
+                return null;
+        }
+
+        var from = hand.Position.XY();
+        var to = from;
+        for (; game.IsVisible(hand) && waited < seconds + 6; waited += 0.05f, game.Wait(0.05f))
+            to = hand.Position.XY();
+        return (from, to);
     }
 
     private static List<PuzzleItem> Pieces(TestGame game) => game.Find("Pieces").FindAllBelow<PuzzleItem>(true);

@@ -89,9 +89,12 @@ public sealed partial class PuzzleCtrl : Component
         DestoryItem();
     }
 
+    /// <summary>How many pieces stand now, counted as <see cref="FinishCheck"/> counts them.</summary>
+    public int StandingCount => CountStanding(Transform) + CountStanding(puzzleStartArea.Transform) + CountStanding(factoryArea);
+
     public void FinishCheck()
     {
-        if (nextBtnIsShow || StandingPieces().Count <= enoughtCount)
+        if (nextBtnIsShow || StandingCount <= enoughtCount)
             return;
         nextBtn.Require<ViewItemDisplay>().Show();
         nextBtnIsShow = true;
@@ -133,6 +136,18 @@ public sealed partial class PuzzleCtrl : Component
             .SelectMany(place => place.FindAllBelow<PuzzleItem>())
             .Where(piece => !piece.IsBeingRemoved),
     ];
+
+    private static int CountStanding(Transform place)
+    {
+        var count = place.GetComponent<PuzzleItem>() is { IsBeingRemoved: false } ? 1 : 0;
+        for (var i = 0; i < place.ChildCount; i++)
+        {
+            if (place.GetChild(i).Entity.IsSwitchedOn)
+                count += CountStanding(place.GetChild(i));
+        }
+
+        return count;
+    }
 
     /// <summary>Gives the hidden piece the place, size and turn of its copy. False when the arm holds nothing.</summary>
     private bool PutDownHeldPiece()
