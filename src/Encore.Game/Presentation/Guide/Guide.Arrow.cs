@@ -1,7 +1,8 @@
 namespace Encore.Game.Presentation;
 
-// The arrow points at its target from beside it: its tip stops just short of the target's pictures, so that it covers
-// neither them nor what is near, and it comes from whichever diagonal keeps all of it on screen, the nearest first.
+// With arrowBeside, the arrow points at its target from beside it: its tip stops just short of the target's pictures, so
+// that it covers neither them nor what is near, and it comes from whichever diagonal keeps all of it on screen, the
+// nearest first. Without it, the arrow stands on the spot as it is drawn.
 public sealed partial class Guide
 {
     /// <summary>UI units between the arrow's tip and the edge of what it points at.</summary>

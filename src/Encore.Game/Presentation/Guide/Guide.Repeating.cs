@@ -1,15 +1,21 @@
 namespace Encore.Game.Presentation;
 
-// Hints for an idle child: they keep out of the way while a finger is down, and can repeat under a key. A repeating hint
-// never cuts short a hand that is still showing; it comes again once the hand has been away, with no finger down, for a
-// moment. Of several, the newest shows, unless what it points at is hidden: the newest is the step being played.
+// Hints for an idle child: they keep out of the way while a finger is down, and can repeat under a key, each key on its
+// own. A repeating hint whose spot is gone or switched off shows nothing, rather than point at nothing.
 public sealed partial class Guide
 {
-    /// <summary>How often a repeating hint looks whether it may show again.</summary>
-    private const float RepeatSeconds = 0.25f;
+    /// <summary>Seconds of game time between the runs of a repeating hint; a drag hint's are times the time scale.</summary>
+    public float repeatTime = 2;
 
-    /// <summary>Real seconds that the hand stays away, with no finger down, before a repeating hint shows it again.</summary>
-    private const float PauseSeconds = 1;
+    /// <summary>
+    /// A repeating hint never cuts short a hand that is still showing: it comes again once the hand has been away, with
+    /// no finger down, for <see cref="repeatPause"/> real seconds.
+    /// </summary>
+    public bool repeatWhenHandGone;
+    public float repeatPause;
+
+    /// <summary>Of several repeating hints, only the newest whose spot is shown plays: the newest is the step being played.</summary>
+    public bool newestRepeatWins;
 
     private float handFreeAt = float.MinValue;
 
@@ -34,18 +40,19 @@ public sealed partial class Guide
     public void CreateAt2TranLoop(Transform start, Transform end) => CreateAt2PosLoop(start.Position, end.Position);
 
     public void CreateAtLoop(Vector3 position, string key) =>
-        Repeat(() => RepeatTap(key, position, shown: true), RepeatSeconds, key);
+        Repeat(() => RepeatTap(key, position, shown: true), repeatTime, key);
 
     public void CreateAtLoop(Transform spot, string key) =>
-        Repeat(() => RepeatTap(key, spot.Position, IsPending(spot)), RepeatSeconds, key);
+        Repeat(() => RepeatTap(key, spot.Position, IsPending(spot)), repeatTime, key);
 
     public void CreateAtLoop(Vector3 start, Vector3 end, string key) =>
-        Repeat(() => RepeatSlide(key, start, end, shown: true), RepeatSeconds * Time.Scale, key);
+        Repeat(() => RepeatSlide(key, start, end, shown: true), repeatTime * Time.Scale, key);
 
+    /// <summary>A tool that has been used, and waits faded in its tray, counts as gone.</summary>
     public void CreateAtLoop(Transform start, Transform end, string key) =>
         Repeat(
             () => RepeatSlide(key, start.Position, end.Position, IsPending(start) && IsSeen(start) && IsPending(end)),
-            RepeatSeconds * Time.Scale,
+            repeatTime * Time.Scale,
             key);
 
     /// <summary>Stops a repeating hint. What is on screen finishes by itself.</summary>
@@ -65,7 +72,7 @@ public sealed partial class Guide
         hiddenKeys.Clear();
     }
 
-    /// <summary>Whether a thing is not faded away, as a tool that has been used and waits unseen in its tray is.</summary>
+    /// <summary>Whether a thing is not faded away.</summary>
     private static bool IsSeen(Transform thing)
     {
         var alpha = 1f;
@@ -74,7 +81,7 @@ public sealed partial class Guide
         return alpha > 0.05f;
     }
 
-    private bool MayRepeat => !Pointer.IsHeld && !HandShows && Time.UnscaledNow >= handFreeAt;
+    private bool MayRepeat => !Pointer.IsHeld && (!repeatWhenHandGone || (!HandShows && Time.UnscaledNow >= handFreeAt));
 
     private void Repeat(Action action, float interval, string key)
     {
@@ -84,9 +91,11 @@ public sealed partial class Guide
         LoopExec.Instance.Add(action, interval, key);
     }
 
-    /// <summary>Whether a repeating hint may show now: its spot is shown, and no newer one has a spot that is.</summary>
+    /// <summary>Whether a repeating hint may show now: its spot is shown, and, when the newest wins, no newer one's is.</summary>
     private bool HasTurn(string key, bool shown)
     {
+        if (!newestRepeatWins)
+            return shown;
         if (!shown)
             hiddenKeys.Add(key);
         else

@@ -1,38 +1,59 @@
 namespace Encore.Game.Presentation;
 
-// The drag hint, played so that a small child can follow it: the hand comes to the tool, presses it, carries it over at a
-// walking pace, rests on the target, lets go and fades. A finger that takes hold of the tool, or drags at all, ends it.
+// The drag hint. Plain, the hand moves from the start to the end in half a second and is put away. Staged for a small
+// child, it comes to the tool, presses it, carries it over at a walking pace, rests on the target, lets go and fades.
 public sealed partial class Guide
 {
-    // Real seconds of each part of a slide.
-    private const float ComeSeconds = 0.25f;
-    private const float WaitSeconds = 0.3f;
-    private const float PressSeconds = 0.25f;
-    private const float RestSeconds = 0.6f;
-    private const float GoSeconds = 0.35f;
-
-    // The carry, in UI units a second, and its bounds in seconds, so that a short one is still seen and a long one not dull.
-    private const float CarrySpeed = 450;
-    private const float ShortestCarry = 0.8f;
-    private const float LongestCarry = 2.2f;
-    private const float PressedScale = 0.82f;
-
     /// <summary>A finger that moves this far, in UI units, while a hint shows is dragging something.</summary>
     private const float DragUnits = 24;
 
+    /// <summary>Seconds of the carry, when it has no <see cref="slideSpeed"/>.</summary>
+    public float slideTime = 0.5f;
+    public Ease slideEase = Ease.Linear;
+
+    /// <summary>The pace of the carry in UI units a second, 0 for none; it then lasts from the least to the most time.</summary>
+    public float slideSpeed;
+    public float slideTimeMin;
+    public float slideTimeMax = float.MaxValue;
+
+    /// <summary>Seconds in which the hand fades in on the tool, before the carry.</summary>
+    public float slideComeTime;
+
+    /// <summary>Seconds that it waits on the tool before it presses.</summary>
+    public float slideWaitTime;
+
+    /// <summary>Seconds in which it presses the tool, and lets go of it at the end.</summary>
+    public float slidePressTime;
+
+    /// <summary>The finger's size while pressed, a share of its own.</summary>
+    public float slidePressScale = 1;
+
+    /// <summary>Seconds that it rests on the target, and then those in which it lets go and fades.</summary>
+    public float slideRestTime;
+    public float slideGoTime;
+
+    /// <summary>Shows the ring under the finger while it presses.</summary>
+    public bool slideRing;
+
     private bool sliding;
     private float slideClock;
+    private float comeSeconds;
     private float carrySeconds;
     private Vector3 slideStart;
     private Vector3 slideEnd;
+    private Vector3 fingerScale = Vector3.One;
     private CanvasGroup? handLook;
 
-    /// <summary>The real seconds that a slide between these two points lasts, from the hand's coming to its going.</summary>
-    public static float SlideSeconds(Vector3 start, Vector3 end) =>
-        ComeSeconds + WaitSeconds + PressSeconds + CarryTime(start, end) + RestSeconds + GoSeconds;
+    /// <summary>The seconds of real time that a slide between these two points lasts, from the hand's coming to its going.</summary>
+    public float SlideSeconds(Vector3 start, Vector3 end) =>
+        slideComeTime + slideWaitTime + slidePressTime + CarryTime(start, end) + slideRestTime + slideGoTime;
 
-    private static float CarryTime(Vector3 start, Vector3 end) => Math.Clamp(
-        Vector2.Distance(start.XY(), end.XY()) / CoordinateConversion.UIDistance2World / CarrySpeed, ShortestCarry, LongestCarry);
+    private float CarryTime(Vector3 start, Vector3 end) => slideSpeed <= 0
+        ? slideTime
+        : Math.Clamp(
+            Vector2.Distance(start.XY(), end.XY()) / CoordinateConversion.UIDistance2World / slideSpeed,
+            slideTimeMin,
+            MathF.Max(slideTimeMin, slideTimeMax));
 
     private void BeginSlide(Vector3 start, Vector3 end)
     {
@@ -40,15 +61,18 @@ public sealed partial class Guide
         slideClock = 0;
         (slideStart, slideEnd) = (start, end);
         carrySeconds = CarryTime(start, end);
+
+        // While the game's time stands the hand stands too; it must not stand unseen, before it has faded in.
+        comeSeconds = Time.Scale > 0 ? slideComeTime : 0;
         FaceInward(start, end);
         PoseSlide();
     }
 
-    /// <summary>Moves the slide on by this frame's real time; it keeps still while the game's time stands.</summary>
+    /// <summary>Moves the slide on by this frame's real time.</summary>
     private void PlaySlide()
     {
         slideClock += Time.Delta * tweenTimeScale;
-        if (slideClock >= ComeSeconds + WaitSeconds + PressSeconds + carrySeconds + RestSeconds + GoSeconds)
+        if (slideClock >= comeSeconds + slideWaitTime + slidePressTime + carrySeconds + slideRestTime + slideGoTime)
             End();
         else
             PoseSlide();
@@ -57,25 +81,33 @@ public sealed partial class Guide
     private void PoseSlide()
     {
         var t = slideClock;
-        var alpha = Numbers.Clamp01(t / ComeSeconds);
-        t -= ComeSeconds + WaitSeconds;
-        var press = Ease.InOutSine.At(Numbers.Clamp01(t / PressSeconds));
-        t -= PressSeconds;
-        var carried = Ease.InOutSine.At(Numbers.Clamp01(t / carrySeconds));
-        t -= carrySeconds + RestSeconds;
-        var letGo = Numbers.Clamp01(t / GoSeconds);
+        var alpha = Share(t, comeSeconds);
+        t -= comeSeconds + slideWaitTime;
+        var press = Ease.InOutSine.At(Share(t, slidePressTime));
+        t -= slidePressTime;
+        var carried = slideEase.At(Share(t, carrySeconds));
+        t -= carrySeconds + slideRestTime;
+        var letGo = Share(t, slideGoTime);
         press *= 1 - Ease.OutSine.At(Numbers.Clamp01(2 * letGo));
         alpha *= 1 - Numbers.Clamp01(2 * letGo - 1);
 
         var at = Vector3.Lerp(slideStart, slideEnd, carried);
         hand?.Position = at;
-        finger?.LocalScale = new Vector3(float.Lerp(1, PressedScale, press));
-        Look()?.Alpha = alpha;
+        if (slidePressScale != 1)
+            finger?.LocalScale = fingerScale * float.Lerp(1, slidePressScale, press);
+        if (comeSeconds > 0 || slideGoTime > 0)
+            Look()?.Alpha = alpha;
 
         // The ring shows the press under the finger, and goes with it until it lets go.
-        EntityTools.SetActive(circle, press > 0.5f);
-        circle?.Position = at;
+        if (slideRing)
+        {
+            EntityTools.SetActive(circle, press > 0.5f);
+            circle?.Position = at;
+        }
     }
+
+    /// <summary>How much of a part of the slide is done, t seconds into it; one that takes no time is done at once.</summary>
+    private static float Share(float t, float seconds) => seconds > 0 ? Numbers.Clamp01(t / seconds) : t >= 0 ? 1 : 0;
 
     private CanvasGroup? Look()
     {
@@ -91,8 +123,9 @@ public sealed partial class Guide
     private void StopSlide()
     {
         sliding = false;
-        finger?.LocalScale = Vector3.One;
-        Look()?.Alpha = 1;
+        if (slidePressScale != 1)
+            finger?.LocalScale = fingerScale;
+        handLook?.Alpha = 1;
     }
 
     /// <summary>A press on the tool that the hand is pressing, or any drag, means the child has understood.</summary>

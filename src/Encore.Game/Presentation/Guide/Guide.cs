@@ -4,8 +4,8 @@ namespace Encore.Game.Presentation;
 
 /// <summary>
 /// Shows the child what to do: a hand that taps a spot or slides from a tool to its target, an arrow, or rings.
-/// Pressing the marked spot, taking hold of the tool that a slide starts from, or any drag puts the hint away.
-/// The hand moves in real time, however slowly the game runs.
+/// Pressing the marked spot puts the hint away. The hand moves in real time, however slowly the game runs.
+/// Left at their defaults, the fields below play the plain hints; the guide template sets them for small children.
 /// </summary>
 public sealed partial class Guide : Component
 {
@@ -29,6 +29,15 @@ public sealed partial class Guide : Component
     public float clickTime = 0.1f;
     public int displayCount;
 
+    /// <summary>Near the right or the bottom of the layout, the hand turns about its fingertip to stay whole in view.</summary>
+    public bool faceInward;
+
+    /// <summary>The arrow comes from whichever diagonal keeps it whole on screen, its tip just short of what it points at.</summary>
+    public bool arrowBeside;
+
+    /// <summary>A press on the tool that a slide starts from, or a drag anywhere, puts the hand away: the child has it.</summary>
+    public bool endOnHold;
+
     // Kept, so that a repeating hint allocates nothing.
     private Action? afterFirstHalf;
     private Action? afterSecondHalf;
@@ -49,11 +58,9 @@ public sealed partial class Guide : Component
         StopSlide();
         ShowAt(hand, position);
         ShowAt(circle, position);
-        FaceInward(position);
+        FaceInward(position, position);
         hand?.KillTweens();
-
-        // A rock left from an earlier tap would end this hint at its own sixth rock.
-        finger?.KillTweens();
+        StopRock();
         HandeClick();
         MarkSpot(position);
     }
@@ -64,19 +71,18 @@ public sealed partial class Guide : Component
 
     public void CreateAt(Transform start, Transform end) => CreateAt2Pos(start.Position, end.Position);
 
-    /// <summary>Slides the hand from one place to another: it presses the start, carries it to the end, and rests there.</summary>
+    /// <summary>Slides the hand from one place to another.</summary>
     public void CreateAt2Pos(Vector3 start, Vector3 end)
     {
         isLineGuide = true;
         ShowAt(hand, start);
         hand?.KillTweens();
-        finger?.KillTweens();
-        finger?.LocalEulerAngles = Vector3.Zero;
+        StopRock();
         BeginSlide(start, end);
         MarkSpot(end);
     }
 
-    /// <summary>Points the arrow at something still in the scene, from beside it; a target gone or switched off gets none.</summary>
+    /// <summary>Points the arrow at something still in the scene; a target gone or switched off gets none.</summary>
     public void CreateArrowAt(Transform spot)
     {
         if (IsPending(spot))
@@ -84,22 +90,6 @@ public sealed partial class Guide : Component
     }
 
     public void CreateArrowAt(Vector3 position) => ShowArrow(position, null);
-
-    private void ShowArrow(Vector3 position, Transform? target)
-    {
-        if (!PointAt(arrow, position))
-            return;
-        AimArrow(position, target);
-        MyDelayInvoke.Kill(ArrowFadeTag);
-        FadeTo(arrow, 1);
-        MyDelayInvoke.Run(2.5f, ArrowFadeTag, () =>
-        {
-            FadeTo(arrow, 0);
-
-            // Tagged too, or it would switch off an arrow that is shown again while this one fades.
-            MyDelayInvoke.Run(FadeSeconds, ArrowFadeTag, () => arrow.Entity.SetActive(false));
-        });
-    }
 
     public void CreateLeftArrowAt(Vector3 position)
     {
@@ -122,7 +112,6 @@ public sealed partial class Guide : Component
     public void End()
     {
         isPointGuide = false;
-        isLineGuide = false;
         PutHandAway();
         PutAway(arrow);
         PutAway(arrowLeft);
@@ -156,6 +145,7 @@ public sealed partial class Guide : Component
     protected override void OnCreate()
     {
         World.State<InstanceSlot<Guide>>().Value = this;
+        fingerScale = finger?.LocalScale ?? Vector3.One;
         EntityTools.SetActive(hand, false);
         EntityTools.SetActive(circle, false);
         EntityTools.SetActive(arrow, false);
@@ -163,14 +153,14 @@ public sealed partial class Guide : Component
 
     protected override void Update()
     {
-        if (HandShows && ChildTakesHold())
+        if (endOnHold && HandShows && ChildTakesHold())
             PutHandAway();
         if ((isPointGuide || isLineGuide) && Pointer.IsHeld)
             FinishCheck();
         if (sliding)
             PlaySlide();
         if (HandShows || Pointer.IsHeld)
-            handFreeAt = Time.UnscaledNow + PauseSeconds;
+            handFreeAt = Time.UnscaledNow + repeatPause;
     }
 
     private bool HandShows => hand?.Entity.IsActive == true;
@@ -181,11 +171,35 @@ public sealed partial class Guide : Component
         isLineGuide = false;
         StopSlide();
         PutAway(hand);
+        StopRock();
+        PutAway(circle);
+    }
 
-        // Stopped, not finished: a finished rock would go on rocking unseen and end a later hint at its sixth.
+    /// <summary>
+    /// Stops the finger's rock where it is. Were it finished, its chain would go on unseen and end a later hint at its
+    /// sixth rock.
+    /// </summary>
+    private void StopRock()
+    {
         finger?.KillTweens();
         finger?.LocalEulerAngles = Vector3.Zero;
-        PutAway(circle);
+    }
+
+    private void ShowArrow(Vector3 position, Transform? target)
+    {
+        if (!PointAt(arrow, position))
+            return;
+        if (arrowBeside)
+            AimArrow(position, target);
+        MyDelayInvoke.Kill(ArrowFadeTag);
+        FadeTo(arrow, 1);
+        MyDelayInvoke.Run(2.5f, ArrowFadeTag, () =>
+        {
+            FadeTo(arrow, 0);
+
+            // Tagged too, or it would switch off an arrow that is shown again while this one fades.
+            MyDelayInvoke.Run(FadeSeconds, ArrowFadeTag, () => arrow.Entity.SetActive(false));
+        });
     }
 
     private static void ShowAt(Transform? picture, Vector3 position)

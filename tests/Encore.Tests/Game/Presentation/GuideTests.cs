@@ -6,6 +6,251 @@ public sealed class GuideTests
     private static readonly Vector3 Tool = new(-3, 0, 0);
     private static readonly Vector3 Target = new(2, 1, 0);
 
+    /// <summary>A guide with its pictures and every field at its default: the hints as they are drawn.</summary>
+    private const string PlainGuide = """
+        Room: { picture: workshop/room }
+        Guide/:
+          touch: false
+          Guide: { hand: Hand, finger: Finger, circle: Circle, ClickPosition: Spot, arrow: Arrow, arrowLeft: ArrowLeft, particleCircle: Rings }
+          Spot: { size: [130, 130] }
+          Circle: { picture: guide/circle }
+          Rings: { active: false, GuideParticleRound: { ringTemplate: { template: guide/ring } } }
+          Arrow: { picture: guide/arrow, alpha: 0 }
+          ArrowLeft: { picture: guide/arrow-left, alpha: 0, active: false }
+          Hand:
+            Finger: { picture: guide/hand, pivot: [0.11, 0.94] }
+        Corner: { at: [640, -340] }
+        """;
+
+    [Theory]
+    [InlineData("a tap rocks six times in 1.2 s and ends every hint", 1f)]
+    [InlineData("a tap rocks six times in 1.2 s and ends every hint", 0.5f)]
+    [InlineData("a slide moves straight to the end in 0.5 s and ends", 1f)]
+    [InlineData("a slide moves straight to the end in 0.5 s and ends", 0.5f)]
+    [InlineData("a press on the spot ends a hint at once; a press or drag elsewhere does not", 1f)]
+    [InlineData("a repeating slide shows every 2 s, not while held, until cancelled; its key is replaced", 1f)]
+    [InlineData("a repeating slide registered at time scale 0 shows on every pass", 0f)]
+    [InlineData("a repeating tap shows every 2 s of game time", 0.5f)]
+    [InlineData("an arrow shown again stays 2.5 s after the second", 1f)]
+    [InlineData("a tap ended early leaves no rock that ends a later hint", 1f)]
+    [InlineData("the hand and the arrow stand where they are put", 1f)]
+    [InlineData("a hint of kind Null plays nothing", 1f)]
+    public void ThePlainGuidePlaysEachHintAsDrawn(string what, float timeScale)
+    {
+        using var game = TestGame.OnCanvas(PlainGuide);
+        var guide = game.Get<Guide>();
+        var (hand, finger) = (game.Find("Hand").Transform, game.Find("Finger").Transform);
+        Time.Scale = timeScale;
+        switch (what)
+        {
+            case "a tap rocks six times in 1.2 s and ends every hint":
+                guide.CreateArrowAt(Tool);
+                guide.CreateAt(Target);
+                game.Wait(1.15f);
+                Assert.True(game.IsVisible(finger) && game.IsVisible("Circle") && game.IsVisible("Arrow"));
+                Assert.Equal(Target, hand.Position);
+                game.Wait(0.1f);
+                Assert.False(game.IsVisible(finger) || game.IsVisible("Circle") || game.IsVisible("Arrow"));
+                Assert.False(guide.isPointGuide);
+                break;
+            case "a slide moves straight to the end in 0.5 s and ends":
+                guide.CreateAt(Tool, Target);
+                Assert.Equal(Tool, hand.Position);
+                game.Wait(0.25f);
+                Assert.InRange(hand.Position.X, float.Lerp(Tool.X, Target.X, 0.45f), float.Lerp(Tool.X, Target.X, 0.55f));
+                Assert.InRange(hand.Position.Y, float.Lerp(Tool.Y, Target.Y, 0.45f), float.Lerp(Tool.Y, Target.Y, 0.55f));
+                Assert.True(game.IsVisible(finger));
+                Assert.False(game.IsVisible("Circle"));
+                game.Wait(0.27f);
+                Assert.False(game.IsVisible(finger) || guide.isLineGuide);
+                break;
+            case "a press on the spot ends a hint at once; a press or drag elsewhere does not":
+                guide.CreateAt(Tool, Target);
+                game.Press(Tool.XY());
+                game.MoveTo(Tool.XY() + new Vector2(0, 1), pace: 0.5f);
+                Assert.True(game.IsVisible(finger) && guide.isLineGuide, "a drag from the tool");
+                game.Release();
+                guide.CreateAt(Target);
+                game.Press(Target.XY() + new Vector2(1, 0));
+                game.Step(3);
+                Assert.True(game.IsVisible(finger), "a press beside the spot");
+                game.MoveTo(Target.XY());
+                Assert.False(game.IsVisible(finger) || guide.isPointGuide, "a finger on the spot");
+                game.Release();
+                break;
+            case "a repeating slide shows every 2 s, not while held, until cancelled; its key is replaced":
+                guide.CreateAtLoop(Tool, Target, "tool");
+                game.Step();
+                Assert.True(game.IsVisible(finger));
+                game.Wait(0.6f);
+                Assert.False(game.IsVisible(finger));
+                game.Wait(1.3f);
+                Assert.False(game.IsVisible(finger));
+                game.Wait(0.15f);
+                Assert.True(game.IsVisible(finger));
+                game.Wait(0.6f);
+                game.Press(new Vector2(-5, 3));
+                game.Wait(2.5f);
+                Assert.False(game.IsVisible(finger), "while the pointer is held");
+                game.Release();
+                game.WaitUntil(() => game.IsVisible(finger), timeout: 2.1f);
+                game.Wait(0.6f);
+                guide.CreateAtLoop(Target, Tool, "tool");
+                for (var run = 0; run < 2; run++)
+                {
+                    game.WaitUntil(() => game.IsVisible(finger) && guide.isLineGuide, timeout: 2.1f);
+                    Assert.InRange(Vector3.Distance(Target, hand.Position), 0, 0.25f);
+                    game.Wait(0.6f);
+                }
+
+                guide.Cancel("tool");
+                game.Wait(4);
+                Assert.False(game.IsVisible(finger));
+                break;
+            case "a repeating slide registered at time scale 0 shows on every pass":
+                guide.CreateAtLoop(Tool, Target, "tool");
+                for (var pass = 0; pass < 3; pass++)
+                {
+                    game.Step();
+                    Assert.True(game.IsVisible(finger));
+                    Assert.Equal(Tool, hand.Position);
+                    guide.End();
+                }
+
+                guide.Cancel("tool");
+                break;
+            case "a repeating tap shows every 2 s of game time":
+                guide.CreateAtLoop(Target, "spot");
+                game.Step();
+                Assert.True(game.IsVisible(finger));
+                game.Wait(1.3f);
+                Assert.False(game.IsVisible(finger));
+                game.Wait(2.5f);
+                Assert.False(game.IsVisible(finger));
+                game.Wait(0.3f);
+                Assert.True(game.IsVisible(finger));
+                guide.Cancel("spot");
+                break;
+            case "an arrow shown again stays 2.5 s after the second":
+                guide.CreateArrowAt(Tool);
+                game.Wait(1);
+                guide.CreateArrowAt(Target);
+                game.Wait(2.4f);
+                Assert.True(game.IsVisible("Arrow"));
+                game.Wait(0.7f);
+                Assert.False(game.Find("Arrow").IsSwitchedOn);
+                break;
+            case "a tap ended early leaves no rock that ends a later hint":
+                guide.CreateAt(Target);
+                game.Wait(0.3f);
+                game.Press(Target.XY());
+                Assert.False(game.IsVisible(finger));
+                game.Release();
+                game.Wait(0.2f);
+                guide.CreateAt(Tool);
+                game.Wait(1);
+                Assert.True(game.IsVisible(finger) && guide.isPointGuide);
+                break;
+            case "the hand and the arrow stand where they are put":
+                var corner = game.Find("Corner").Transform;
+                var angle = game.Find("Arrow").Transform.LocalEulerAngles;
+                guide.CreateAt(corner.Position);
+                Assert.Equal(Vector3.One, hand.LocalScale);
+                guide.CreateAt(Tool, corner.Position);
+                Assert.Equal(Vector3.One, hand.LocalScale);
+                guide.CreateArrowAt(corner);
+                Assert.InRange(Vector3.Distance(corner.Position, game.Find("Arrow").Transform.Position), 0, 0.0001f);
+                Assert.Equal(angle, game.Find("Arrow").Transform.LocalEulerAngles);
+                break;
+            case "a hint of kind Null plays nothing":
+                var nothing = new GuideInfo();
+                Assert.True(nothing.isNull);
+                nothing.Play();
+                game.Step();
+                Assert.False(game.IsVisible(finger) || game.IsVisible("Arrow") || guide.isPointGuide || guide.isLineGuide);
+                break;
+            default:
+                throw new ArgumentException(what);
+        }
+    }
+
+    [Fact]
+    public void TheTemplateShowsAnIdleChildMostOfTheTimeHowToTakeTheToolToATargetStillWaiting()
+    {
+        using var game = TestGame.OnCanvas(Scene + """
+
+            First: { at: [-300, 200], DragItemAnimLauncher: {} }
+            Second: { at: [-300, -200], DragItemAnimLauncher: {} }
+            Wrench: { use: tools/drag-tool, at: [500, 0], with: { targets: [First, Second] } }
+            """);
+        var (wrench, hand) = (game.Get<DragItem>("Wrench/Tool"), game.Find("Hand").Transform);
+        var tool = wrench.Transform;
+        wrench.Play();
+        wrench.ShowGuideLoop();
+        AssertRepeatsFromToolTo("First");
+        game.Drag(wrench, to: game.Find("First"));
+        game.Wait(1.5f);
+        AssertRepeatsFromToolTo("Second");
+
+        // A hint begun while the tool is in the hand, as when its tray comes up late, ends with the last target too.
+        game.Press(wrench);
+        wrench.ShowGuideLoop();
+        game.MoveTo("Second");
+        game.Release();
+        game.Wait(1.5f);
+        for (var look = 0; look < 80; look++, game.Wait(0.1f))
+            Assert.False(game.IsVisible("Finger"), "a hand after the last target");
+
+        // Each repeat starts on the tool and rests on the target; the hand is there most of the time, and back soon.
+        void AssertRepeatsFromToolTo(string target)
+        {
+            var looks = new List<(bool Shows, Vector3 At)>();
+            for (var look = 0; look < 150; look++, game.Wait(0.1f))
+                looks.Add((game.IsVisible("Finger"), hand.Position));
+            var runs = new List<List<Vector3>>();
+            for (var i = 0; i < looks.Count; i++)
+            {
+                if (looks[i].Shows && (i == 0 || !looks[i - 1].Shows))
+                    runs.Add([]);
+                if (looks[i].Shows)
+                    runs[^1].Add(looks[i].At);
+            }
+
+            Assert.True(looks.Count(look => look.Shows) > looks.Count * 0.6f, $"the hand shows {looks.Count(look => look.Shows)} of {looks.Count}");
+            Assert.InRange(runs.Count, 4, 6);
+            foreach (var run in runs.Skip(1).SkipLast(1))
+            {
+                Assert.Equal(tool.Position, run[0]);
+                Assert.Equal(game.Find(target).Transform.Position, run[^1]);
+            }
+        }
+    }
+
+    [Fact]
+    public void WhileTheGameStandsStillTheTemplatesSlideIsShownOnTheTool()
+    {
+        using var game = Open();
+        Time.Scale = 0;
+        Guide.instance.CreateAt(Tool, Target);
+        for (var look = 0; look < 10; look++, game.Wait(0.1f))
+        {
+            Assert.True(game.IsVisible("Finger"));
+            Assert.Equal(Tool, game.Find("Hand").Transform.Position);
+        }
+    }
+
+    [Fact]
+    public void AHandTurnedAtTheEdgeKeepsTheSizeTheSceneGivesIt()
+    {
+        using var game = TestGame.OnCanvas("Room: { picture: workshop/room }\nGuide/: { use: guide/guide, Hand: { scale: 0.7 } }");
+        var hand = game.Find("Hand").Transform;
+        var edge = Viewport.Layout / 2 / Viewport.UIUnitsPerWorldUnit;
+        Guide.instance.CreateAt(new Vector3(edge.X - 0.3f, 0.3f - edge.Y, 0));
+        Assert.Equal(new Vector2(-0.7f, -0.7f), hand.LocalScale.XY());
+        Guide.instance.CreateAt(Vector3.Zero);
+        Assert.Equal(new Vector2(0.7f, 0.7f), hand.LocalScale.XY());
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(0.5f)]
@@ -28,7 +273,7 @@ public sealed class GuideTests
     {
         using var game = Open();
         Time.Scale = timeScale;
-        var seconds = Guide.SlideSeconds(Tool, Target);
+        var seconds = Guide.instance.SlideSeconds(Tool, Target);
         Assert.InRange(seconds, 2.5f, 4);
         Guide.instance.CreateAt(Tool, Target);
         var finger = game.Find("Finger").Transform;
@@ -87,7 +332,7 @@ public sealed class GuideTests
     public void ARepeatingSlideRunsWholeComesBackSoonAndNeverWhileAFingerIsDown()
     {
         using var game = Open();
-        var seconds = Guide.SlideSeconds(Tool, Target);
+        var seconds = Guide.instance.SlideSeconds(Tool, Target);
         Guide.instance.CreateAtLoop(Tool, Target, "tool");
         var shown = new List<bool>();
         for (var clock = 0f; clock < 3 * (seconds + 1.3f); clock += 0.1f, game.Wait(0.1f))
@@ -260,7 +505,11 @@ public sealed class GuideTests
                 at: [500, 0]
                 DragItem: { AutoPlay: true }
                 DragItemAnimReceiver: {}
-                Tip: { ItemActionTrigger: { targetTrans: [First, Second] } }
+                Tip:
+                  ItemActionTrigger:
+                    targetTrans: [First, Second]
+                    triggerEvent: Tool:DragItem.ShowGuideLoop
+                    finMsg: { TargetGO: Tool, MessageName: HideGuideLoop }
             """);
         var (tool, hand) = (game.Get<DragItem>("Tool"), game.Find("Hand").Transform);
         tool.ShowGuideLoop();
@@ -277,6 +526,41 @@ public sealed class GuideTests
         game.Drag("Tool", to: "Second");
         game.Wait(8);
         Assert.False(game.IsVisible("Finger"));
+    }
+
+    [Theory]
+    [InlineData(false, "Second")]
+    [InlineData(true, null)]
+    public void ARepeatingSlideFromAToolPassesOverATargetThatIsHiddenUnlessTheyGoInOrder(bool inOrder, string? shown)
+    {
+        using var game = TestGame.OnCanvas(Scene + $$"""
+
+            First: { at: [-300, 200], active: false }
+            Second: { at: [-300, -200] }
+            Tool:
+              picture: tools/towel
+              at: [500, 0]
+              DragItem: { AutoPlay: true }
+              Tip: { ItemActionTrigger: { targetTrans: [First, Second], IsTriggerInOrder: {{inOrder.ToString().ToLowerInvariant()}} } }
+            """);
+        var hand = game.Find("Hand").Transform;
+        game.Get<DragItem>("Tool").ShowGuideLoop();
+        var reached = new HashSet<string>();
+        for (var look = 0; look < 60; look++, game.Wait(0.1f))
+        {
+            foreach (var target in (string[])["First", "Second"])
+            {
+                if (game.IsVisible("Finger") && hand.Position == game.Find(target).Transform.Position)
+                    reached.Add(target);
+            }
+        }
+
+        Assert.Equal(shown is null ? [] : [shown], reached);
+        if (inOrder)
+        {
+            game.Find("First").SetActive(true);
+            game.WaitUntil(() => game.IsVisible("Finger") && hand.Position == game.Find("First").Transform.Position, timeout: 6);
+        }
     }
 
     [Fact]
