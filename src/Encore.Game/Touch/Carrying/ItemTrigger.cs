@@ -72,15 +72,18 @@ public sealed class ItemTrigger : HandStep
         TellHand(value ? "AnimPlay" : "AnimStop", value && sendTrigger2Hand ? collisionGO.Entity : null);
     }
 
+    /// <summary>
+    /// Points the arrow at the last of the goods still to act on, or ends the guide. The arrow passes over goods that are
+    /// switched off, so that it never points at nothing.
+    /// </summary>
     public override void GoodsAnimPlay(bool value)
     {
-        if (goodsList.FindLast(item => Guide.IsPending(item.OrNull()?.Transform) && item.GetComponent<TriggerActivation>() is not null)
-            is not { } waiting)
+        if (!goodsList.Exists(IsWaiting))
             return;
-        if (value)
-            Guide.Instance.CreateArrowAt(waiting.Transform);
-        else
+        if (!value)
             Guide.Instance.End();
+        else if (goodsList.FindLast(item => IsWaiting(item) && item.IsActive) is { } waiting)
+            Guide.Instance.CreateArrowAt(waiting.Transform);
     }
 
     protected override void CheckTargets()
@@ -97,6 +100,8 @@ public sealed class ItemTrigger : HandStep
         goods = null;
         restingOn = null;
     }
+
+    private static bool IsWaiting(Entity? item) => item.Exists() && item.GetComponent<TriggerActivation>() is not null;
 
     private bool HasRestedOn(Entity target, Vector3 tip)
     {

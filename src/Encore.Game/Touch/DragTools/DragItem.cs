@@ -66,8 +66,6 @@ public partial class DragItem : Component
         }
     }
 
-    private bool guideRepeats;
-
     private ItemActionTrigger? Trigger => FindBelow<ItemActionTrigger>();
 
     private CallbackList Presses => Entity.GetOrAddComponent<PointerDown>().trigger;
@@ -117,30 +115,14 @@ public partial class DragItem : Component
             Guide.Instance.CreateAt(Transform.Position, first.Position);
     }
 
-    /// <summary>Repeats a slide to the first target that is left; each target used moves it on to the next.</summary>
+    /// <summary>Repeats a slide to the first target that is left.</summary>
     public void ShowGuideLoop()
     {
-        guideRepeats = true;
         if (NextTarget() is { } first)
             Guide.Instance.CreateAtLoop(Transform, first, GuideKey);
     }
 
-    public void HideGuideLoop()
-    {
-        guideRepeats = false;
-        Guide.Instance.Cancel(GuideKey);
-    }
-
-    /// <summary>A target has been used: a repeating slide goes to the next one from now on.</summary>
-    internal void MoveGuideOn()
-    {
-        if (!guideRepeats)
-            return;
-        if (NextTarget() is { } next)
-            Guide.Instance.CreateAtLoop(Transform, next, GuideKey);
-        else
-            HideGuideLoop();
-    }
+    public void HideGuideLoop() => Guide.Instance.Cancel(GuideKey);
 
     protected override void Start()
     {
@@ -169,7 +151,13 @@ public partial class DragItem : Component
         EntityTools.SetActive(tuoWeiLiZi, false);
     }
 
-    private Transform? NextTarget() => targetTrans.Find(Guide.IsPending) ?? targetTrans.FirstOrDefault();
+    /// <summary>
+    /// The target that a hint shows: the first, which alone can be hit when they go in order, or else the first of those
+    /// still shown, so that the hand never points at one that is gone.
+    /// </summary>
+    private Transform? NextTarget() => Trigger is { IsTriggerInOrder: true }
+        ? targetTrans.FirstOrDefault()
+        : targetTrans.Find(Guide.IsPending) ?? targetTrans.FirstOrDefault();
 
     private void ListenForPresses()
     {

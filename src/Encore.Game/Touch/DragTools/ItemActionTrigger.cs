@@ -89,12 +89,6 @@ public class ItemActionTrigger : Component
                 msgTargetGOs.RemoveAt(index);
         }
 
-        // A hint that began while the tool was already in the hand has had no press to end it; one that repeats goes on
-        // to the next target.
-        if (targetTrans.Count == 0)
-            parentDragItem.HideGuideLoop();
-        else if (UsesUpTargets)
-            parentDragItem.MoveGuideOn();
         Act(target, receiver);
         if (targetTrans.Count == 0)
             finMsg.SendMessage();

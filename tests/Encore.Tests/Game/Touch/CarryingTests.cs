@@ -135,4 +135,23 @@ public sealed class CarryingTests
         Assert.Equal(0.5f, task.completion);
         Assert.NotNull(game.Find("Pear").GetComponent<TriggerActivation>());
     }
+
+    [Fact]
+    public void LettingGoEndsTheGuideWhileAnyOfTheGoodsIsLeftEvenSwitchedOff()
+    {
+        using var game = TestGame.OnCanvas($$"""
+            Guide/: { use: guide/guide }
+            Task: { ItemDrag2Trigger: { {{Links}}, goodsArray: [Apple, Pear] } }
+            Goods:
+              Apple: { picture: garden/rose, at: [-200, 200], active: false, TriggerActivation: {} }
+              Pear: { picture: garden/rose, at: [-200, -200], active: false, TriggerActivation: {} }
+            Mat: { use: garden/hand-tool, Tool: { Work: { ItemTrigger: { {{Goods}}, goodsList: [Apple, Pear] } } } }
+            """);
+        Guide.instance.CreateArrowAt(new Vector3(-5, 3, 0));
+        game.Press("Grip");
+        game.Wait(0.2f);
+        Assert.True(game.IsVisible("Arrow"), "no arrow goes to goods that are switched off");
+        game.Release();
+        Assert.False(game.IsVisible("Arrow"));
+    }
 }
