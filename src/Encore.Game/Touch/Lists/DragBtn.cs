@@ -12,7 +12,7 @@ public sealed class DragBtn : DragCopy<DragBtn>
     {
         base.SetActive();
         if (ShowGuide && myTriggerCheck.targetTriggers is [{ } target, ..])
-            Guide.Instance.CreateArrowAt(target.Transform);
+            Guide.Instance.CreateArrowAt(target.Transform.Position);
     }
 
     public override void InTrigger(Vector3 position, Entity touched)

@@ -71,6 +71,25 @@ public sealed class ListTests
         Assert.Empty(DragBtn.ActiveDragBtns);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACopyThatShowsTheWayPointsTheArrowAtWhereItsTargetStands(bool showGuide)
+    {
+        using var game = TestGame.OnCanvas(Palette + "\nGuide/: { use: guide/guide }");
+        game.Get<ScrollViewWithDragCreateBtn>().InitItem(game.Find("Pack/Hat"));
+        game.Get<DragBtn>("Pack/Hat/template").ShowGuide = showGuide;
+        game.Step(2);
+
+        game.Press("Pack/Hat");
+        game.MoveTo(new Vector2(1, 1));
+        game.Wait(0.6f);
+        Assert.Equal(showGuide, game.IsVisible("Guide/Arrow"));
+        if (showGuide)
+            Assert.Equal(game.Find("Target").Transform.Position, game.Get<Guide>().ClickPosition!.Position);
+        game.Release();
+    }
+
     [Fact]
     public void TheOtherKindOfCopyStaysWhereItIsDroppedUntilItsGroupIsCleared()
     {
