@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Encore.Tests.Playthrough;
 
 /// <summary>The clubhouse, played from end to end by pointer alone.</summary>
@@ -180,6 +182,29 @@ public sealed class Level1Tests
         Assert.All(rests, rest => Assert.Contains(left, spot => Vector2.Distance(rest, game.Find(spot).Transform.Position.XY()) < size / 2));
         string[] tools = ["Duster/Tool", "Roller/Tool", "Boards1/Tool", "Boards2/Tool", "Boards3/Tool"];
         Assert.All(starts, start => Assert.Contains(tools, tool => game.CanTouch(tool) && Vector2.Distance(start, game.Find(tool).Transform.Position.XY()) < size / 2));
+    }
+
+    [Theory]
+    [InlineData("Webs", "web")]
+    [InlineData("Gaps", "boards")]
+    [InlineData("Walls", "wall")]
+    public void AJobsHintsEndWithItAndTheGoingOfItsRingsBringsNoneBack(string rings, string keys)
+    {
+        using var game = TestGame.Open("Level1");
+        var view = game.Get<ViewItemDisplay>(rings);
+        new Level1Walkthrough().PlayUntil(game, () => view.isShowing && !view.isAnimPlaying);
+        Assert.Contains(RepeatingKeys(game), key => key.StartsWith(keys, StringComparison.Ordinal));
+
+        new Level1Walkthrough().PlayUntil(game, () => !view.isShowing && !view.isAnimPlaying);
+        game.Wait(1);
+        Assert.DoesNotContain(RepeatingKeys(game), key => key.StartsWith(keys, StringComparison.Ordinal));
+    }
+
+    /// <summary>The keys of the scene's repeating actions, which the hints that come again are.</summary>
+    private static List<string> RepeatingKeys(TestGame game)
+    {
+        var actions = typeof(LoopExec).GetField("actions", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        return [.. ((IEnumerable<LoopExec.ActionInfo>)actions.GetValue(LoopExec.Instance)!).Select(info => info.key)];
     }
 
     private static bool IsArmed(TestGame game, string tool) =>
