@@ -142,6 +142,23 @@ public sealed class Level5Tests
     }
 
     [Fact]
+    public void TheVacuumsSparkleComesOnTheFloorThatItCleaned()
+    {
+        using var game = TestGame.Open("Level5");
+        var vacuuming = game.Get<DragWithFloatValue2>();
+        new Level5Walkthrough().PlayUntil(game, () => game.CanTouch("Vacuum/Tool"));
+        var effects = ParticleManager.Instance.canvas!.Transform;
+        var before = effects.Children.ToHashSet();
+        new Level5Walkthrough().PlayUntil(game, () => vacuuming.floatValue >= 1);
+        game.Wait(0.7f);
+
+        var sparkle = Assert.Single(effects.Children, effect => !before.Contains(effect));
+        var floor = Dirt.Select(name => game.Find(name).Transform.Position.XY()).ToList();
+        Assert.InRange(sparkle.Position.X, floor.Min(spot => spot.X), floor.Max(spot => spot.X));
+        Assert.InRange(sparkle.Position.Y, floor.Min(spot => spot.Y), floor.Max(spot => spot.Y));
+    }
+
+    [Fact]
     public void MeiAndZuriRunOffToChangeInsteadOfFadingAway()
     {
         using var game = TestGame.Open("Level5");
