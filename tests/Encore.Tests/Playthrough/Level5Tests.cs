@@ -81,6 +81,25 @@ public sealed class Level5Tests
         }
     }
 
+    [Theory]
+    [InlineData(-4.2f, -3)]
+    [InlineData(2, -3.2f)]
+    [InlineData(-5.6f, 2.8f)]
+    public void AChoicePulledOutAndLetGoAnywhereOnTheStageGoesOnIt(float x, float y)
+    {
+        using var game = TestGame.Open("Level5");
+        foreach (var panel in game.World.Scenes.FindAll<ScrollViewWithDressUpBtn>())
+        {
+            new Level5Walkthrough().PlayUntil(game, () => panel.Require<ViewItemDisplay>().isShowing);
+            game.Wait(2);
+            var cell = panel.FindAllBelow<DragBtnCreater>()[^1];
+            game.Drag(cell, new Vector2(x, y));
+            game.Wait(1);
+            Assert.Equal(cell.Require<EntityInfo>().valueName, panel.triggerEntity.Require<ChangeDisplayManager>().GetActiveName());
+            game.Tap(panel.finishBtn!);
+        }
+    }
+
     [Fact]
     public void WhatIsOnTheStageAnswersATapAndTheUnseenBandIsNotInTheWay()
     {
