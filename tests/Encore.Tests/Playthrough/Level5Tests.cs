@@ -39,6 +39,25 @@ public sealed class Level5Tests
     }
 
     [Fact]
+    public void ZoomingInForAPhotoLeavesTheAudienceWholeAlongItsFoot()
+    {
+        using var game = TestGame.Open("Level5");
+        new Level5Walkthrough().Play(game);
+        game.TapWhenReady("VictoryPhoto");
+        game.TapWhenReady("Closer");
+        var fans = game.Find("Audience").Transform.Children.Select(fan => fan.UIRect.WorldBounds).ToList();
+        for (var tap = 0; tap < 4; tap++, game.Wait(0.3f))
+            game.Tap("Closer");
+
+        Assert.Equal(1, game.Get<ScreenShotScale>().scaleValue);
+        Assert.Equal(1.4f, game.Find("Hall").Transform.LocalScale.X, 0.01f);
+        Assert.Equal(fans, game.Find("Audience").Transform.Children.Select(fan => fan.UIRect.WorldBounds));
+        game.Tap("Shutter");
+        game.Wait(2);
+        game.Screenshot("level5/photo-zoomed");
+    }
+
+    [Fact]
     public void EvenAfterTheVictoryTheDeskGoesThroughSevenLightingsAndEveryEffect()
     {
         using var game = TestGame.Open("Level5", new TestSetup { SystemLanguage = "ChineseSimplified", Size = (1024, 768) });
