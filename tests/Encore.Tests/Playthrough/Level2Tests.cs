@@ -110,6 +110,32 @@ public sealed class Level2Tests
     }
 
     [Fact]
+    public void ABrushStillGoingWhenThePageIsDoneCutsNothingUntilTheFingerLifts()
+    {
+        using var game = TestGame.Open("Level2");
+        var colouring = game.Get<BrushChangeImage>("Colouring");
+        var page = colouring.ImageTrigger.Require<ImageChange2>();
+        var cut = game.Get<ArrowOrbitBtn>("CutIt");
+        new Level2Walkthrough().PlayUntil(game, () => page.completion == 0 && game.CanTouch(colouring.BrushDragItem));
+
+        game.Press(colouring.BrushDragItem);
+        game.Scrub(page.UIRect.WorldBounds, rowHeight: 0.9f, until: () => page.completion >= 1);
+        for (var waited = 0f; waited < 6; waited += 0.5f)
+        {
+            foreach (var arrow in cut.btns)
+                game.MoveTo(arrow.Position.XY(), pace: 0.05f);
+        }
+
+        game.Release();
+        Assert.True(cut.Exists() && cut.currentIndex < 0, "the scissors cut by themselves");
+        Assert.True(game.IsVisible("Scissors"));
+        game.WaitUntil(() => game.ArmedTrace() == cut);
+        game.Trace(cut);
+        game.Wait(2);
+        Assert.False(cut.Exists());
+    }
+
+    [Fact]
     public void TheLaunchBringsFourSecondsOfFlightAndTenOfSong()
     {
         using var game = TestGame.Open("Level2");

@@ -54,6 +54,11 @@ public sealed class ArrowOrbitBtn : Component
     {
         if (!destoryWhenFinish || !isInitialised)
             Init();
+
+        // A press is counted wherever it lands, even before the trace shows; one made for the step before, whose
+        // finger is still down and moving, must not go on to trace this one.
+        else
+            Cancel();
         var canvas = Entity.GetOrAddComponent<Canvas>();
         canvas.OverrideSorting = true;
         canvas.SortingOrder = SortingOrder;

@@ -118,6 +118,28 @@ public sealed class GestureTests
     }
 
     [Fact]
+    public void AFingerThatWasDownBeforeATraceWasPlayedMustLiftBeforeItTraces()
+    {
+        using var game = TestGame.OnCanvas("Swipe: { use: ArrowOrbitBtn }");
+        var trace = game.Get<ArrowOrbitBtn>();
+        var finishes = 0;
+        trace.finishEvent.AddListener(() => finishes++);
+        game.Wait(0.1f);
+
+        game.Press(new Vector2(-5, -3));
+        game.Wait(0.2f);
+        trace.Play();
+        game.Wait(0.6f);
+        foreach (var arrow in trace.btns)
+            game.MoveTo(arrow.Position.XY(), pace: 0.05f);
+        game.Release();
+        Assert.Equal((0, -1), (finishes, trace.currentIndex));
+
+        game.Trace(trace);
+        Assert.Equal(1, finishes);
+    }
+
+    [Fact]
     public void AToolRidesAlongATraceAndGoesBackWhenItIsLetGoUnfinished()
     {
         using var game = TestGame.OnCanvas("""
