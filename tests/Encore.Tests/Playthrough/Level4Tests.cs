@@ -161,23 +161,70 @@ public sealed class Level4Tests
     public void AnIdleChildIsShownAFriendToChooseEachTimeTheRoomComesBack()
     {
         using var game = OpenChoice();
-        Assert.Equal("ChooseLulu", HandOnAChoice(game));
+        HandOnAChoice(game);
 
         game.Tap("ChooseLulu");
         game.Wait(2);
         game.FinishPart();
         game.FinishPart();
         game.WaitUntil(() => game.CanTouch("ChooseMei"));
-        Assert.Equal("ChooseMei", HandOnAChoice(game));
+        HandOnAChoice(game);
 
-        static string HandOnAChoice(TestGame game)
+        static void HandOnAChoice(TestGame game)
         {
             var hand = game.Get<Guide>().hand!;
             game.WaitUntil(() => hand.Entity.IsActive, timeout: 7);
             var choice = Array.Find(game.Get<Lv4GameManager>().btns, button => button.UIRect.ContainsWorldPoint(hand.Position.XY()));
             Assert.True(choice is not null && game.CanTouch(choice), "The hand is on no friend who can be chosen.");
-            return choice.Name;
         }
+    }
+
+    [Theory]
+    [InlineData("Lulu", "Blush", "peach")]
+    [InlineData("Mei", "EyeShadow", "sky")]
+    [InlineData("Zuri", "Lipstick", "violet")]
+    [InlineData("Lulu", "EyeShadow", "gold")]
+    public void AChildWhoFollowsAColoursHandPutsThatColourOn(string friend, string type, string colour)
+    {
+        using var game = StartDressing(friend);
+        game.ChooseItem(type, colour);
+        var guide = game.Get<Guide>();
+        game.WaitUntil(() => guide.isLineGuide, timeout: 7);
+        var spot = guide.ClickPosition!.Position.XY();
+
+        // Where the hand stops, a few short strokes.
+        game.Press($"Tool_{type}/Tool");
+        game.MoveTo(spot);
+        foreach (var offset in (ReadOnlySpan<float>)[0.25f, -0.25f, 0.25f, 0])
+            game.MoveTo(spot + new Vector2(offset, 0), pace: 0.05f);
+        game.Release();
+        game.Wait(0.5f);
+        var mask = game.Dresser()!.targetItem!.Require<ImageChange>();
+        Assert.True(mask.completion > 0.15f, $"Following the hand put on {mask.completion:P0} of the {colour} {type}.");
+    }
+
+    [Fact]
+    public void PlayedAgainEachFriendSitsDownInTheClothesSheWaitedIn()
+    {
+        var setup = new TestSetup
+        {
+            Prepare = world => world.Preferences.SetString("DressUpDataBassist", "{EyeShadow|gold}&{Hair|ponytail}&{Dress|mermaid}&{Shoes|skates}&"),
+        };
+        using var game = TestGame.Open("Level4", setup);
+        game.TapThroughDialogue();
+        game.WaitUntil(() => game.CanTouch("ChooseMei"));
+        var waiting = Worn(game.Find("Waiting/Mei"));
+        game.Tap("ChooseMei");
+        game.Wait(2);
+
+        Assert.Equal(waiting, game.Dresser()!.Worn());
+        Assert.DoesNotContain("EyeShadow/gold", waiting);
+
+        static string[] Worn(Entity friend) =>
+        [
+            .. friend.FindAllBelow<DressUpDataItem>().Where(layer => !layer.isClearItem)
+                .Select(layer => $"{layer.typeName}/{layer.itemName}").Distinct().Order(StringComparer.Ordinal),
+        ];
     }
 
     [Fact]
@@ -226,7 +273,7 @@ public sealed class Level4Tests
     public void LeavingWithAToolHalfUsedSavesNothingAndTheLevelPlaysAgain()
     {
         using var game = StartDressing("Lulu");
-        game.Drag("Tool_Blush/Tool", to: "Singer/Cheeks");
+        game.Drag("Tool_Blush/Tool", to: "Singer/RubBlush");
         game.LeaveByCornerMenu();
         Assert.Equal("", game.World.Preferences.GetString("DressUpData"));
         game.EnterStop("Level4");

@@ -33,12 +33,7 @@ public sealed class Lv4GameItemCtrl : Component
         BindNextPart(Part2Start);
     }
 
-    public void Part2Start()
-    {
-        // A double tap must not start the swap twice.
-        nextPartBtn.OnClick.RemoveAllListeners();
-        BlackViewTransition.GetActiveBlackView().Play(SwapToCostume, zhenNiDressUp1.Play);
-    }
+    public void Part2Start() => BlackViewTransition.GetActiveBlackView().Play(SwapToCostume, zhenNiDressUp1.Play);
 
     public void Finish()
     {
@@ -58,7 +53,6 @@ public sealed class Lv4GameItemCtrl : Component
 
     private void SwapToCostume()
     {
-        zhenNiDressUp1.SettleMakeUp();
         class1View.Entity.SetActive(false);
         class1View.HideImmediately();
         class1View_2.Entity.SetActive(true);

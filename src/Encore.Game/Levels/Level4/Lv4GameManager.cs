@@ -28,8 +28,6 @@ public sealed class Lv4GameManager : LevelScript
     /// <summary>The friend being dressed.</summary>
     public int lastIndex = -1;
 
-    private const string ChoiceHint = "choose";
-
     private bool isDressing;
 
     public void Play()
@@ -42,11 +40,7 @@ public sealed class Lv4GameManager : LevelScript
     {
         foreach (var scaleController in scaleControllers)
             scaleController.ToZoom();
-        MyDelayInvoke.Run(1, () =>
-        {
-            SetChoicesActive(true);
-            PointAtAChoice();
-        });
+        MyDelayInvoke.Run(1, () => SetChoicesActive(true));
     }
 
     public void Play(int index)
@@ -56,8 +50,6 @@ public sealed class Lv4GameManager : LevelScript
             return;
         isDressing = true;
         lastIndex = index;
-        Guide.instance.Cancel(ChoiceHint);
-        Guide.instance.End();
         InTheDark(() => StartDressing(index));
     }
 
@@ -110,14 +102,6 @@ public sealed class Lv4GameManager : LevelScript
         ShowOnly(pack1.Entity);
         gameItemCtrls[lastIndex].Entity.SetActive(false);
         isDressing = false;
-        PointAtAChoice();
-    }
-
-    /// <summary>Has the hand tap a friend who is still waiting, so that a child who waits learns to choose one.</summary>
-    private void PointAtAChoice()
-    {
-        if (Array.Find(btns, button => button.Entity.IsSwitchedOn) is { } choice)
-            Guide.instance.CreateAtLoop(choice.Transform, ChoiceHint);
     }
 
     private void LineUp()
