@@ -91,7 +91,37 @@ public sealed class Level3Tests
     }
 
     [Fact]
-    public void ThePatchesStayOverThePaintTheSpotsAreRingedAndTheNewWiresStayOnTheBassToTheEnd()
+    public void APieceCarriedAcrossTheMatToTheTrayGoesHomeAndOnlyOneBroughtToItsGapGoesIn()
+    {
+        using var game = TestGame.Open("Level3");
+        new Level3Walkthrough().PlayUntil(game, () => game.CanTouch("Pieces/Neck/Tool"));
+        string[] pieces = ["Neck", "Horn", "Side"];
+        foreach (var piece in pieces)
+        {
+            var tool = game.Find($"Pieces/{piece}/Tool");
+            var home = tool.Transform.Position;
+            foreach (var tray in new[] { "Tools/Glue", "Tools/Patches", "Tools/Spray", "Tools/Wires", "Tools/Strings" })
+            {
+                game.Press(tool);
+                game.MoveTo(tray);
+                game.Release();
+                game.Wait(0.5f);
+                Assert.False(game.IsVisible($"Set{piece}"), $"the {piece} went in when carried to {tray}");
+                Assert.Equal(home, tool.Transform.Position);
+            }
+        }
+
+        // Brought near its gap, a little off its middle, as a small hand puts it.
+        var gap = game.Find("NeckGap").Transform.Position.XY();
+        game.Press(game.Find("Pieces/Neck/Tool"));
+        game.MoveTo(gap + new Vector2(0.6f, -0.3f));
+        game.Release();
+        game.Wait(1);
+        Assert.True(game.IsVisible("SetNeck"));
+    }
+
+    [Fact]
+    public void ThePatchesStayOverThePaintTheSpotsAreRingedAndTheNewWiresAndPatchesStayOnTheBassToTheEnd()
     {
         using var game = TestGame.Open("Level3");
         var walkthrough = new Level3Walkthrough();
@@ -108,10 +138,42 @@ public sealed class Level3Tests
         Assert.True(game.IsVisible("Glued/Wired"));
         Assert.Equal((false, true), (game.IsVisible("Pickups/Spot"), game.IsVisible("Fingerboard/Spot")));
         walkthrough.PlayUntil(game, () => game.CanTouch("String1/Pull"));
-        Assert.True(game.IsVisible("Stringing/Wired"));
+        Assert.All(new[] { "Stringing/Wired", "Stringing/Patch1", "Stringing/Patch2" }, mend => Assert.True(game.IsVisible(mend)));
         Assert.False(game.IsVisible("Fingerboard/Spot"));
+        walkthrough.PlayUntil(game, () => game.IsVisible("Restored") && game.Get<CanvasGroup>("Restored").Alpha == 1);
+        Assert.All(new[] { "Restored/Whole/Mends/Wired", "Restored/Whole/Mends/Patch1", "Restored/Whole/Mends/Patch2" }, mend => Assert.True(game.IsVisible(mend)));
         walkthrough.PlayUntil(game, () => game.OpenDialogue() is not null && game.IsVisible("Finale"));
-        Assert.Contains(game.Find("Finale/Mei").FindAllBelow<Image>(), image => image.Entity.Name == "Wired" && game.IsVisible(image));
+        var held = game.Find("Finale/Mei").FindAllBelow<Image>().Where(game.IsVisible).Select(image => image.Entity.Name);
+        Assert.Superset(new HashSet<string> { "Wired", "Patch1", "Patch2" }, held.ToHashSet());
+        Assert.True(game.IsVisible("Finale/Teddy"));
+    }
+
+    [Fact]
+    public void TheMatNeverShowsThroughTheBodyAsTheBassGoesFromOneStateToTheNextOrToItsCloseUp()
+    {
+        // Each of these covers the whole body, so the body is covered as much as their alphas, laid one on another, say.
+        string[] layers = ["Bass/Backing", "Bass/Broken", "Bass/Glued", "Bass/Restored", "Stringing/CloseUp"];
+        var (thinnest, when) = (1f, 0f);
+        using var game = TestGame.Open("Level3", new TestSetup { AfterFrame = Check });
+        new Level3Walkthrough().PlayUntil(game, () => game.OpenDialogue() is not null && game.IsVisible("Finale"));
+        Assert.True(thinnest > 0.95f, $"at {when:0.0} s the body was only {thinnest:P0} covered");
+
+        void Check(TestGame game)
+        {
+            if (!game.IsVisible("Workshop") || game.IsVisible("Finale"))
+                return;
+            var through = layers.Select(game.Find).Where(layer => layer.IsActive).Aggregate(1f, (left, layer) => left * (1 - Alpha(layer)));
+            if (1 - through < thinnest)
+                (thinnest, when) = (1 - through, Time.Now);
+        }
+
+        static float Alpha(Entity entity)
+        {
+            var alpha = 1f;
+            for (var at = entity.Transform; at is not null; at = at.Parent)
+                alpha *= at.GetComponent<CanvasGroup>()?.Alpha ?? 1;
+            return alpha;
+        }
     }
 
     [Fact]
