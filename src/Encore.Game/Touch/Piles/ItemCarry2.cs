@@ -26,6 +26,12 @@ public sealed class ItemCarry2 : Component
     public bool isHaveGoods;
     public ItemInventory? fromInv;
     public bool resetPosWhenCancel = true;
+
+    /// <summary>
+    /// Lets an empty hand pass over a source pile that has nothing left and go on looking, instead of taking nothing
+    /// from it. Off, as it is unless a scene asks, touching an empty pile takes the hand to its carrying step empty.
+    /// </summary>
+    public bool passOverEmptyPiles;
     public Transform? goods;
     public Transform? goodsParentOld;
     public Vector3 goodsPositionOld;
@@ -61,11 +67,12 @@ public sealed class ItemCarry2 : Component
     /// <summary>The empty hand has reached a source.</summary>
     public void InTrigger(Vector3 position, Entity collisionGO)
     {
-        // A pile with nothing in it gives nothing, and the hand goes on looking: were it to carry on empty, it could
-        // pick nothing more until it had been let go of.
-        if (collisionGO.GetComponent<ItemInventory>() is not { } pile || !pile.HaveItem())
+        var pile = collisionGO.GetComponent<ItemInventory>();
+        if (passOverEmptyPiles && pile?.HaveItem() != true)
             return;
         ToStep2();
+        if (pile?.HaveItem() != true)
+            return;
         pile.RemoveItem();
         isHaveGoods = true;
         fromInv = pile;
@@ -122,14 +129,14 @@ public sealed class ItemCarry2 : Component
     {
         if (!isActive || isAction)
             return;
-        if (!Pointer.IsHeld)
-        {
+        if (Pointer.IsHeld)
+            Hand.Transform.Position = Pointer.WorldPosition.WithZ(0);
+        else
             Release();
-            return;
-        }
-
-        Hand.Transform.Position = Pointer.WorldPosition.WithZ(0);
-        (currentStep == Carrying ? EndPoint : StartingPoint).Check();
+        if (currentStep == EmptyHanded)
+            StartingPoint.Check();
+        else if (currentStep == Carrying)
+            EndPoint.Check();
     }
 
     private void Release()
@@ -159,7 +166,7 @@ public sealed class ItemCarry2 : Component
         var wanted = piles.targetTriggers
             .Select(target => target.OrNull()?.GetComponent<ItemInventory>())
             .OfType<ItemInventory>()
-            .Where(isWanted)
+            .Where(pile => isWanted(pile) && pile.GetComponent<Collider>() is not null)
             .Select(pile => pile.Transform)
             .Where(Guide.IsPending);
         if (VectorTools.GetClosestTran(Hand.Transform, [.. wanted]) is { } nearest)

@@ -63,18 +63,28 @@ public sealed class PileTests
         Assert.False(game.IsVisible("Holding"));
     }
 
-    [Fact]
-    public void AHandThatCrossesAnEmptyPileStillTakesFromTheNextOne()
+    [Theory]
+    [InlineData(false, new[] { 3, 0, 0 })]
+    [InlineData(true, new[] { 2, 1, 0 })]
+    public void AnEmptyPileGivesNothingAndTakesTheHandOnToCarryUnlessItIsPassedOver(bool passOver, int[] counts)
     {
-        using var game = TestGame.OnCanvas(Piles);
+        using var game = TestGame.OnCanvas(Piles.Replace("hand: .", $"hand: .\n    passOverEmptyPiles: {(passOver ? "true" : "false")}"));
+        var carrier = game.Get<ItemCarry2>();
         game.Press("Hand");
         game.MoveTo("Empty");
+        game.Wait(0.3f);
+        Assert.Equal((passOver ? 1 : 2, false), (carrier.currentStep, carrier.isHaveGoods));
+
+        // Taken on empty, the hand looks only for a destination, passes the full pile by and brings nothing there;
+        // passing the empty pile over, it takes from the full one instead.
         game.MoveTo("Full");
         game.Wait(0.3f);
         game.MoveTo("Left");
+        Assert.Equal(1, carrier.currentStep);
         game.Release();
 
-        Assert.Equal([2, 1, 0], Counts(game));
+        Assert.Equal(counts, Counts(game));
+        Assert.Equal(0, game.Get<ItemInventory>("Empty").itemCount);
     }
 
     private static void Carry(TestGame game, string from, string to)
