@@ -114,6 +114,21 @@ public sealed class KitchenAndGardenTests
     }
 
     [Fact]
+    public void AQuickDropOfTheScissorsOnATwigSnipsIt()
+    {
+        using var game = TestGame.Open("Garden");
+        new GardenWalkthrough().PlayUntil(game, () => game.CanTouch("Pruning/Mat/Grip"));
+        var (twig, tip) = (game.Find("Twig4").Transform, game.Find("Pruning/Mat/Tool/Tip").Transform);
+        game.Press("Pruning/Mat/Grip");
+        game.MoveTo(game.Finger + (twig.Position - tip.Position).XY());
+        game.Release();
+
+        game.Wait(0.6f);
+        Assert.Null(twig.GetComponent<TriggerActivation>());
+        Assert.Equal(1, game.Find("Twigs").Transform.Children.Count(other => other.GetComponent<TriggerActivation>() is null));
+    }
+
+    [Fact]
     public void NoNumberedDotIsLeftOnTheFinishedKite()
     {
         using var game = TestGame.Open("Garden");
