@@ -176,7 +176,7 @@ public sealed class KitchenAndGardenTests
             if (passes == 1)
             {
                 game.Wait(0.2f);
-                Assert.InRange(game.Get<CanvasGroup>("Grown").Alpha, 0.1f, 0.45f);
+                Assert.InRange(game.Find("Grown/Middle").Transform.LocalScale.Y, 0.1f, 0.45f);
                 Assert.True(game.IsVisible("Thirsty"));
             }
         }
