@@ -63,8 +63,7 @@ public sealed class GardenWalkthrough() : Walkthrough("Garden")
     {
         if (!game.CanTouch("Glove"))
         {
-            Shoot(game, "count-down");
-            game.Wait(1.5f);
+            game.Wait(0.5f);
             return;
         }
 

@@ -108,9 +108,18 @@ public sealed class KitchenAndGardenTests
         Assert.True(game.IsVisible(guide.arrow!));
         Assert.True(Vector3.Distance(game.Find("Basket2").Transform.Position, guide.ClickPosition!.Position) < 0.01f);
         Assert.True(Vector3.Distance(game.Find("Basket2").Transform.Position, guide.arrow!.Position) < 2.5f);
+
+        // Brought to the full one, the bunch is not taken, and the basket wobbles once to say so.
+        var boings = game.Listen("boing");
+        game.MoveTo("Basket1");
+        game.Wait(0.2f);
+        Assert.Equal(["boing"], boings);
+        Assert.NotEqual(0, game.Find("Basket1").Transform.LocalEulerAngles.Z);
+        Assert.True(game.IsVisible("Handful"));
         game.MoveTo("Basket2");
         game.Release();
-        Assert.Equal(1, game.Get<ItemInventory>("Basket2").itemCount);
+        Assert.Equal((3, 1), (game.Get<ItemInventory>("Basket1").itemCount, game.Get<ItemInventory>("Basket2").itemCount));
+        Assert.Single(boings);
     }
 
     [Fact]
