@@ -138,6 +138,26 @@ public sealed class KitchenAndGardenTests
     }
 
     [Fact]
+    public void ThePaintingHintLeadsToGreyThatIsLeftAndNotToThePaintedMiddle()
+    {
+        using var game = TestGame.Open("Garden");
+        new GardenWalkthrough().PlayUntil(game, () => game.CanTouch("Brush"));
+        var paint = game.Get<ImageChange>("Paint");
+        var bounds = game.Find("Paint").UIRect.WorldBounds;
+        game.Press("Brush");
+        game.Scrub(bounds with { Max = bounds.Max with { Y = bounds.Center.Y + 0.4f } }, rowHeight: 0.3f);
+        game.Release();
+        Assert.InRange(paint.completion, 0.3f, 0.9f);
+
+        var guide = game.Get<Guide>();
+        game.WaitUntil(() => guide.isLineGuide, timeout: 7, what: "the hint");
+        var end = guide.ClickPosition!.Position;
+        Assert.True(end.Y > bounds.Center.Y + 0.4f, "The hint leads below the roof.");
+        Assert.True(paint.Transform.TryProject(end.XY(), out var local));
+        Assert.True(paint.IsEmpty((int)(local.X + paint.width / 2), (int)(local.Y + paint.height / 2)), "The hint leads to paint.");
+    }
+
+    [Fact]
     public void NoNumberedDotIsLeftOnTheFinishedKite()
     {
         using var game = TestGame.Open("Garden");
