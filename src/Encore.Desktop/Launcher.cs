@@ -12,6 +12,7 @@ public static class Launcher
     /// <summary>Returns the program's exit code.</summary>
     public static int Run(LaunchOptions options)
     {
+        SessionBus.KeepFromStarting();
         Memory.KeepTight();
         Rasteriser.WarmUp();
         var world = CreateWorld(options);

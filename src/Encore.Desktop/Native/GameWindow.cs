@@ -30,7 +30,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new LaunchException(NoDisplay);
+            throw new LaunchException($"{NoDisplay}: {SDL_GetError()}");
 
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;

@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Encore.Tests.Desktop;
 
 /// <summary>The built program, as ./test leaves it in artifacts/game, meets bad input and bad luck.</summary>
@@ -18,6 +20,27 @@ public sealed class LauncherTests : IDisposable
     public void ItSaysWhatIsWrongInOneLine(string options, string complaint) =>
         AssertFails(
             RealGame.Program, options.Split(' '), complaint, ("DISPLAY", ""), ("WAYLAND_DISPLAY", "none"), ("XDG_RUNTIME_DIR", null));
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void AWindowThatCanNotOpenSaysWhatSdlSaidAndNoBusIsStartedOnTheWay()
+    {
+        // A stand-in for the bus's launcher, found on the path where the system has none of its own.
+        var launcher = Path.Combine(folder, "dbus-launch");
+        File.WriteAllText(launcher, $"#!/bin/sh\ntouch '{folder}/launched'\nexit 1\n");
+        File.SetUnixFileMode(launcher, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+
+        AssertFails(
+            RealGame.Program,
+            [],
+            "there is no display to open a window on: x11",
+            ("DISPLAY", ":9999"),
+            ("WAYLAND_DISPLAY", null),
+            ("XDG_RUNTIME_DIR", null),
+            ("DBUS_SESSION_BUS_ADDRESS", null),
+            ("PATH", $"{folder}:{Environment.GetEnvironmentVariable("PATH")}"));
+        Assert.False(File.Exists(Path.Combine(folder, "launched")));
+    }
 
     [Fact]
     public void ABrokenContentFileIsNamedWithItsLine()
