@@ -11,6 +11,9 @@ public sealed class Preferences
     // Each value is a double or a string.
     private readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
 
+    // Set while writes fail, so that a folder that can't be written is told of once, not at every change.
+    private bool unwritable;
+
     internal Preferences(string path)
     {
         this.path = path;
@@ -57,7 +60,11 @@ public sealed class Preferences
     {
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            // An editor may begin the file with a byte-order mark, which the parser would take for a fault.
+            var content = File.ReadAllBytes(path).AsMemory();
+            if (content.Span.StartsWith("\uFEFF"u8))
+                content = content[3..];
+            using var document = JsonDocument.Parse(content);
             foreach (var entry in document.RootElement.EnumerateObject())
                 values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : Number(entry.Value);
         }
@@ -104,6 +111,9 @@ public sealed class Preferences
             json.WriteEndObject();
         }
 
-        SafeFile.Write(path, buffer.WrittenSpan);
+        var written = SafeFile.TryWrite(path, buffer.WrittenSpan, out var failure);
+        if (!written && !unwritable)
+            Log.Error($"can't write {path}: {failure}; until it can be, changes last only while the game runs");
+        unwritable = !written;
     }
 }

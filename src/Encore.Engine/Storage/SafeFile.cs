@@ -6,6 +6,15 @@ public static class SafeFile
     /// <summary>Writes a file, making its folder if need be. A failure is logged as an error and returns false.</summary>
     public static bool Write(string path, ReadOnlySpan<byte> content, bool overwrite = true)
     {
+        if (TryWrite(path, content, out var failure, overwrite))
+            return true;
+        Log.Error($"can't write {path}: {failure}");
+        return false;
+    }
+
+    /// <summary>Writes a file as <see cref="Write"/> does, but leaves it to the caller to tell of a failure.</summary>
+    public static bool TryWrite(string path, ReadOnlySpan<byte> content, out string failure, bool overwrite = true)
+    {
         var draft = path + ".tmp";
         try
         {
@@ -13,11 +22,12 @@ public static class SafeFile
             using (var stream = File.Create(draft))
                 stream.Write(content);
             File.Move(draft, path, overwrite);
+            failure = "";
             return true;
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
-            Log.Error($"can't write {path}: {exception.Message}");
+            failure = exception.Message;
             Forget(draft);
             return false;
         }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Encore.Tests.Engine.Storage;
 
 /// <summary>The preference store keeps its values through restarts and damage.</summary>
@@ -37,14 +39,50 @@ public sealed class PreferencesTests
     }
 
     [Fact]
-    public void WhenNothingCanBeWrittenPlayGoesOnWithWhatIsRemembered()
+    public void AFileThatBeginsWithAByteOrderMarkIsReadAsItIs()
     {
         using var game = new TestGame();
+        File.WriteAllText(
+            Path.Combine(game.DataFolder, "preferences.json"), """{ "level": 4, "look": "裙子" }""", new UTF8Encoding(true));
+
+        game.Restart();
+
+        Assert.Equal((4, "裙子"), (game.World.Preferences.GetInt("level"), game.World.Preferences.GetString("look")));
+        Assert.Single(Directory.GetFiles(game.DataFolder, "preferences.json*"));
+    }
+
+    /// <summary>A draft that can't be made, or a data folder that is a file, keeps every change from being written.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderThatCanNotBeWrittenIsToldOfOnceAndPlayGoesOnWithWhatIsRemembered(bool folderIsAFile)
+    {
+        var parent = Directory.CreateTempSubdirectory("encore-unwritable-").FullName;
+        var folder = Path.Combine(parent, "data");
+        if (folderIsAFile)
+            File.WriteAllText(folder, "");
+        else
+            Directory.CreateDirectory(Path.Combine(folder, "preferences.json.tmp"));
+        var game = new TestGame(new TestSetup { DataFolder = folder });
         game.ExpectError("can't write");
-        Directory.CreateDirectory(Path.Combine(game.DataFolder, "preferences.json.tmp"));
 
-        game.World.Preferences.SetInt("level", 2);
+        for (var level = 1; level <= 3; level++)
+            game.World.Preferences.SetInt("level", level);
+        Assert.Equal(3, game.World.Preferences.GetInt("level"));
+        Assert.Single(game.Errors);
 
-        Assert.Equal(2, game.World.Preferences.GetInt("level"));
+        // Once the folder can be written again, the next change saves all; a later failure is news again.
+        if (folderIsAFile)
+            File.Delete(folder);
+        else
+            Directory.Delete(Path.Combine(folder, "preferences.json.tmp"));
+        game.World.Preferences.SetString("look", "裙子");
+        Assert.Contains("\"level\": 3", File.ReadAllText(Path.Combine(folder, "preferences.json")));
+        Directory.CreateDirectory(Path.Combine(folder, "preferences.json.tmp"));
+        game.World.Preferences.SetInt("level", 4);
+        Assert.Equal(2, game.Errors.Count);
+
+        game.Dispose();
+        Directory.Delete(parent, recursive: true);
     }
 }
