@@ -113,7 +113,7 @@ public sealed class Preferences
 
         var written = SafeFile.TryWrite(path, buffer.WrittenSpan, out var failure);
         if (!written && !unwritable)
-            Log.Error($"can't write {path}: {failure}; until it can be, changes last only while the game runs");
+            Log.Error($"can't write {path}, so until it can be, changes last only while the game runs: {failure}");
         unwritable = !written;
     }
 }
