@@ -4,10 +4,10 @@ namespace Encore.Desktop.Native;
 
 /// <summary>
 /// Keeps SDL from having a message bus started for the game. SDL looks for the session bus as it starts its video, and
-/// where none is named the bus library forks the whole program, threads, heap and all, halfway through its start, to run a
-/// launcher. Under heavy load, starts left to do that now and then found no display, and none failed that was told there
-/// was no bus. The game asks nothing of a bus that had to be started for it, so where there is none to be found, the
-/// library is told so. A bus that is there is used as before.
+/// where none is named the bus library forks the program, a runtime with its threads at work, halfway through its start,
+/// to run a launcher. Under heavy load, starts left to do that now and then found no display, and none failed that was
+/// told there was no bus. The game asks nothing of a bus that had to be started for it, so where there is none to be
+/// found, the library is told so. A bus that is there is used as before.
 /// </summary>
 public static class SessionBus
 {

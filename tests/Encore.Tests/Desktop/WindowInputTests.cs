@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Encore.Tests.Desktop;
 
-/// <summary>The window turns what SDL reports into the game's fingers. SDL runs without a display here, and is told what happened.</summary>
+/// <summary>The window makes the game's fingers of what SDL reports. SDL has no display here; the test says what came.</summary>
 [Collection(nameof(WindowInputTests))]
 [CollectionDefinition(nameof(WindowInputTests), DisableParallelization = true)]
 public sealed unsafe class WindowInputTests
