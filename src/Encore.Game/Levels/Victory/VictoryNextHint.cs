@@ -37,7 +37,8 @@ public sealed class VictoryNextHint : Component
         beckoning = true;
 
         // The level is over: none of its own hints may come back, and a scene that silenced its guide gets it back.
-        Guide.instance.CancelAll();
+        foreach (var left in Guide.instance.RepeatingKeys.ToArray())
+            Guide.instance.Cancel(left);
         Guide.instance.End();
         Guide.instance.Entity.SetActive(true);
         DrawGuideOver(next);

@@ -63,14 +63,8 @@ public sealed partial class Guide
         hiddenKeys.Remove(key);
     }
 
-    /// <summary>Stops every repeating hint of the scene, as when the level is over and only its end is left to show.</summary>
-    public void CancelAll()
-    {
-        foreach (var key in repeatKeys)
-            LoopExec.Instance.Remove(key);
-        repeatKeys.Clear();
-        hiddenKeys.Clear();
-    }
+    /// <summary>The keys of the repeating hints, the oldest first.</summary>
+    public IReadOnlyList<string> RepeatingKeys => repeatKeys;
 
     /// <summary>Whether a thing is not faded away.</summary>
     private static bool IsSeen(Transform thing)
