@@ -16,9 +16,9 @@ public sealed class WardrobeWalkthrough() : Walkthrough("Wardrobe")
 
     protected override void Move(TestGame game)
     {
-        if (!game.CanTouch("Done"))
-            return;
         var categories = game.Get<DressClass1Manager>().dressClass1Data!.dataList;
+        if (game.World.Scenes.FindAll<Class1GridAdapterItem>().Count(game.CanTouch) < categories.Count)
+            return;
         if (chosen < categories.Count)
         {
             var type = categories[chosen++].type;
@@ -28,7 +28,7 @@ public sealed class WardrobeWalkthrough() : Walkthrough("Wardrobe")
             return;
         }
 
-        game.Tap("Done");
+        game.TapWhenReady("Done");
         game.Wait(1.1f);
         Shoot(game, "coins");
     }

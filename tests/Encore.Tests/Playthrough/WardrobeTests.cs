@@ -111,14 +111,55 @@ public sealed class WardrobeTests
     }
 
     [Fact]
-    public void AChildWhoChoosesAtOnceKeepsHerCategoryAndStillGetsTheNextButton()
+    public void AChildWhoChoosesAtOnceKeepsHerCategoryAndGetsTheTickWithHerFirstPick()
     {
         using var game = TestGame.Open("Wardrobe");
         game.TapThroughDialogue();
         game.Wait(0.7f);
         game.Tap(game.World.Scenes.FindAll<Class1GridAdapterItem>().Find(cell => cell.data.type == DressType.Hair)!);
-        game.WaitUntil(() => game.CanTouch("Done"), timeout: 4);
+        game.Wait(4);
         Assert.Equal(DressType.Hair, game.Get<DressClass2Manager>().dressType);
+        Assert.False(game.CanTouch("Done"));
+        WardrobeWalkthrough.Choose(game, DressType.Hair, 2);
+        game.WaitUntil(() => game.CanTouch("Done"), timeout: 2);
+    }
+
+    [Fact]
+    public void AnIdleChildIsShownAShelfThenItsFirstItemThenTheTickAndTheTickPaysOnlyForANewLook()
+    {
+        using var game = TestGame.Open("Wardrobe");
+        var coins = PlayerSaveDataEx.GetCoin();
+        game.TapThroughDialogue();
+        Assert.NotNull(TappedCell<Class1GridAdapterItem>(game));
+        var item = TappedCell<Class2GridAdapterItem>(game) ?? throw new Xunit.Sdk.XunitException("no hand on an item");
+        Assert.False(game.CanTouch("Done"), "the tick is there with nothing picked");
+
+        // Put away, the shelf comes back from the category under the hand, not from between two.
+        game.Tap("Elsewhere");
+        game.Tap(TappedCell<Class1GridAdapterItem>(game) ?? throw new Xunit.Sdk.XunitException("no hand on a shelf"));
+        game.Wait(1);
+        game.Tap(TappedCell<Class2GridAdapterItem>(game)!);
+        Assert.True(HandOn(game, game.Find("Done")), "no hand on the tick");
+        Assert.True(game.CanTouch("Done"));
+
+        game.Tap("Done");
+        game.Wait(2.5f);
+        Assert.Equal(coins + 10, PlayerSaveDataEx.GetCoin());
+        Assert.True(item.itemId >= 0);
+    }
+
+    [Fact]
+    public void TheCoinsFlyToTheCounterWithoutCrossingTheDollsFace()
+    {
+        using var game = Open();
+        WardrobeWalkthrough.Choose(game, DressType.Coat, 3);
+        game.TapWhenReady("Done");
+        var face = game.Find("Doll/Figure/Head/Face").UIRect.WorldBounds;
+        for (var frame = 0; frame < 180; frame++, game.Step())
+        {
+            foreach (var coin in game.World.Scenes.FindAll<UIRotate>().Where(game.IsVisible))
+                Assert.False(coin.UIRect.WorldBounds.Overlaps(face), "a coin covers the doll's face");
+        }
     }
 
     private static TestGame Open()
@@ -128,6 +169,31 @@ public sealed class WardrobeTests
         game.Wait(4);
         Assert.Equal(DressType.Coat, game.Get<DressClass2Manager>().dressType);
         return game;
+    }
+
+    /// <summary>The cell under the fingertip of the next hand that shows within 7 s, as a child sees it.</summary>
+    private static T? TappedCell<T>(TestGame game) where T : Component
+    {
+        var hand = game.Get<Guide>().hand!;
+        for (var waited = 0f; waited < 7; waited += 0.1f, game.Wait(0.1f))
+        {
+            if (game.IsVisible(hand) && game.World.Stage.HitTest(hand.Position.XY())?.FindAbove<T>() is { } cell)
+                return cell;
+        }
+
+        return null;
+    }
+
+    private static bool HandOn(TestGame game, Entity thing)
+    {
+        var hand = game.Get<Guide>().hand!;
+        for (var waited = 0f; waited < 7; waited += 0.1f, game.Wait(0.1f))
+        {
+            if (game.IsVisible(hand) && thing.UIRect.ContainsWorldPoint(hand.Position.XY()))
+                return true;
+        }
+
+        return false;
     }
 
     private static IEnumerable<string> Worn(TestGame game) =>

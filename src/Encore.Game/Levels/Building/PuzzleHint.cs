@@ -39,7 +39,10 @@ public sealed class PuzzleHint : Component
         if (wanted == aim && wantedPlace == place)
             return;
         (aim, place) = (wanted, wantedPlace);
+
+        // What shows now points at what the child has just done.
         var guide = Guide.Instance;
+        guide.End();
         switch (aim)
         {
             case Aim.Place:
@@ -53,17 +56,17 @@ public sealed class PuzzleHint : Component
                 break;
             default:
                 guide.Cancel(hintKey);
-                guide.End();
                 break;
         }
     }
 
     private (Aim, int) Wanted()
     {
-        if (!Puzzle.classBtn.Require<ViewItemDisplay>().isShowing)
+        // A hand is shown once what it points at has come to rest, so that it never taps where a sliding view will be.
+        if (Puzzle.classBtn.Require<ViewItemDisplay>() is not { isShowing: true, isAnimPlaying: false })
             return (Aim.Nothing, -1);
         if (Puzzle.nextBtnIsShow)
-            return (Aim.Next, -1);
+            return (Puzzle.nextBtn.Require<ViewItemDisplay>().isAnimPlaying ? Aim.Nothing : Aim.Next, -1);
         if (tally.IsEnough && Puzzle.operatingArmCtrl.isActive && putDownSpot is not null)
             return (Aim.PutDown, -1);
         return pieces.Count > 0 && places.Count > 0 ? (Aim.Place, LeastCoveredPlace()) : (Aim.Nothing, -1);
