@@ -46,6 +46,37 @@ public sealed class KitchenAndGardenTests
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void ASwipeAcrossTheFruitItselfCutsItWhereverItSetsOut(int side)
+    {
+        using var game = TestGame.Open("FruitStand");
+        game.TapThroughDialogue();
+        for (var cut = 1; cut <= 15; cut++)
+        {
+            game.WaitUntil(() => game.ArmedTrace() is not null, timeout: 8);
+            var trace = game.ArmedTrace()!;
+
+            // Across the middle three fifths of what lies on the board, a little to one side of the line, no dot aimed at.
+            var fruit = game.World.Scenes.FindAll<Lv2QieShuiGuoItemCtrl>().Find(item => item.BtnArray.Contains(trace))!;
+            var picture = fruit.DisplayArray[Array.IndexOf(fruit.BtnArray, trace)].UIRect.WorldBounds;
+            var way = Vector2.Normalize((trace.btns[^1].Position - trace.btns[0].Position).XY());
+            var across = new Vector2(-way.Y, way.X);
+            var (length, breadth) = (MathF.Abs(Vector2.Dot(picture.Size, way)), MathF.Abs(Vector2.Dot(picture.Size, across)));
+            var middle = picture.Center + across * (side * 0.15f * breadth);
+            game.Press(middle - way * (0.3f * length));
+            game.MoveTo(middle + way * (0.3f * length));
+            game.Release();
+            Assert.True(!trace.Exists() || trace.currentIndex >= trace.btns.Length, $"cut {cut} did not count");
+        }
+
+        game.WaitUntil(() => game.IsVisible("Victory"), timeout: 10);
+        game.Wait(1.5f);
+        Assert.All(game.Find("Platter").Transform.Children, serving => Assert.True(game.IsVisible(serving)));
+    }
+
     [Fact]
     public void TheGardenIsPlayedFromTheMapAndEveryJobLeavesItsMark()
     {
