@@ -25,20 +25,57 @@ internal sealed class Links(IReadOnlyList<Entity> roots, Entity from)
         _ => at?.Transform.Find(name)?.Entity,
     });
 
-    private static IEnumerable<Entity> ChildrenOf(Entity entity) => entity.Transform.Children.Select(child => child.Entity);
-
+    /// <summary>Looks below the scope, then below each of its ancestors, not again below the branch already looked through.</summary>
     private Entity? Search(Entity? scope, string first, string[] rest, Node where)
     {
-        List<Entity> level = [.. scope is null ? roots : ChildrenOf(scope)];
-        for (; level.Count > 0; level = [.. level.SelectMany(ChildrenOf)])
+        for (Transform? searched = null; ; scope = scope.Transform.Parent?.Entity)
         {
-            var matches = level.Where(entity => entity.Name == first).Select(entity => Walk(entity, rest)).OfType<Entity>().ToList();
-            if (matches.Count > 1)
-                throw where.Error($"the link could mean {matches[0].Path} or {matches[1].Path}");
-            if (matches.Count == 1)
-                return matches[0];
+            if (SearchBelow(scope, searched, first, rest, where) is { } found)
+                return found;
+            if (scope is null)
+                return null;
+            searched = scope.Transform;
+        }
+    }
+
+    /// <summary>The shallowest entity below the scope (the whole file when there is none) that the link fits.</summary>
+    private Entity? SearchBelow(Entity? scope, Transform? searched, string first, string[] rest, Node where)
+    {
+        var (level, next) = (new List<Entity>(), new List<Entity>());
+        if (scope is null)
+            level.AddRange(roots);
+        else
+            AddChildren(scope, level);
+
+        for (; level.Count > 0; (level, next) = (next, level))
+        {
+            Entity? match = null;
+            foreach (var entity in level)
+            {
+                if (entity.Name != first || Walk(entity, rest) is not { } found)
+                    continue;
+                if (match is not null)
+                    throw where.Error($"the link could mean {match.Path} or {found.Path}");
+                match = found;
+            }
+
+            if (match is not null)
+                return match;
+            next.Clear();
+            foreach (var entity in level)
+            {
+                if (entity.Transform != searched)
+                    AddChildren(entity, next);
+            }
         }
 
-        return scope is null ? null : Search(scope.Transform.Parent?.Entity, first, rest, where);
+        return null;
+    }
+
+    private static void AddChildren(Entity entity, List<Entity> into)
+    {
+        var children = entity.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            into.Add(children[i].Entity);
     }
 }
