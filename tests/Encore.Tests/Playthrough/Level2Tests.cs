@@ -52,26 +52,27 @@ public sealed class Level2Tests
     }
 
     [Fact]
-    public void TheFriendsStayWholeAndInPlaceFromTheThanksToTheVictory()
+    public void AfterTheThanksTheFriendsMeetInTheMiddleForTheLastWordsAndStayForTheVictory()
     {
         using var game = TestGame.Open("Level2");
         var script = game.Get<Lv2GameManager>();
         new Level2Walkthrough().PlayUntil(game, () => game.OpenDialogue() == script.plot2);
-        Entity[] friends = [game.Find("Senders/Mei"), game.Find("Senders/Zuri"), game.Find("Bandstand/Lulu")];
-        var places = friends.Select(friend => friend.Transform.Position).ToList();
+        Assert.All(script.renWuViews, view => Assert.True(Opacity(view.Entity) > 0.99f, view.Entity.Path));
+        Entity[] friends = [game.Find("Gathered/Mei"), game.Find("Gathered/Zuri"), game.Find("Gathered/Lulu")];
 
         game.TapThroughDialogue();
-        for (var waited = 0f; game.OpenDialogue() != script.plot3; waited += 0.1f, game.Wait(0.1f))
-        {
-            Assert.InRange(waited, 0, 3);
-            AssertInPlace();
-        }
+        game.WaitUntil(() => game.OpenDialogue() == script.plot3, timeout: 3);
+        Assert.NotEmpty(script.renWuViews);
+        Assert.All(script.renWuViews, view => Assert.True(!view.isShowing && Opacity(view.Entity) < 0.01f, view.Entity.Path));
+        Assert.True(game.IsVisible("Bandstand/Song"), "the song goes with Lulu");
+        var places = friends.Select(friend => friend.Transform.Position).ToList();
+        AssertTogether();
 
         game.TapThroughDialogue();
         game.WaitUntil(game.IsVictory);
-        AssertInPlace();
+        AssertTogether();
 
-        void AssertInPlace()
+        void AssertTogether()
         {
             for (var i = 0; i < friends.Length; i++)
             {
