@@ -110,6 +110,58 @@ public sealed class Level2Tests
         return alpha;
     }
 
+    [Theory]
+    [InlineData("Erasing", "top")]
+    [InlineData("Colouring", "top")]
+    [InlineData("Colouring", "notes")]
+    public void TheHandLeadsTheBrushToWhatIsLeftOfThePage(string step, string painted)
+    {
+        using var game = TestGame.Open("Level2");
+        var brush = game.Get<BrushChangeImage>(step);
+        var page = brush.ImageTrigger.Require<ImageChange2>();
+        new Level2Walkthrough().PlayUntil(game, () => page.completion == 0 && game.CanTouch(brush.BrushDragItem));
+        var bounds = page.UIRect.WorldBounds;
+        game.Press(brush.BrushDragItem);
+        if (painted == "top")
+        {
+            game.Scrub(bounds with { Min = new(bounds.Min.X, bounds.Max.Y - bounds.Height * 0.2f) }, rowHeight: 0.9f);
+        }
+        else
+        {
+            // Along the three rows of notes, as a child colours them, and nowhere else.
+            foreach (var row in (float[])[0.82f, -0.28f, -1.38f])
+            {
+                game.MoveTo(page.Transform.PointToWorld(new Vector3(-1.5f, row, 0) * 100).XY());
+                game.MoveTo(page.Transform.PointToWorld(new Vector3(1.5f, row, 0) * 100).XY());
+            }
+        }
+
+        game.Release();
+        Assert.InRange(page.completion, 0.1f, page.completionStandard - 0.01f);
+        for (var showing = 0; showing < 3; showing++)
+        {
+            var path = HandPath(game) ?? throw new InvalidOperationException($"No hand shows the {step} brush.");
+            Assert.True(brush.BrushDragItem.UIRect.ContainsWorldPoint(path[0]), "The hand starts away from the brush.");
+            Assert.True(page.Transform.TryProject(path[^1], out var local));
+            var (x, y) = ((int)(local.X + page.width / 2), (int)(local.Y + page.height / 2));
+            Assert.True(page.IsEmpty(x, y, 40, 40), $"The hand rests on a done part of the page, at {x}, {y}.");
+        }
+    }
+
+    /// <summary>Where the guiding hand goes on its next showing within seven idle seconds, or null if it doesn't come.</summary>
+    private static List<Vector2>? HandPath(TestGame game)
+    {
+        var hand = game.Get<Guide>().hand!;
+        List<Vector2> path = [];
+        for (var frame = 0; frame < 7 * 60 && (path.Count == 0 || game.IsVisible(hand)); frame++, game.Step())
+        {
+            if (game.IsVisible(hand))
+                path.Add(hand.Position.XY());
+        }
+
+        return path.Count > 0 ? path : null;
+    }
+
     [Fact]
     public void ABrushStillGoingWhenThePageIsDoneCutsNothingUntilTheFingerLifts()
     {

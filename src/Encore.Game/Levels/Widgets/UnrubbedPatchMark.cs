@@ -2,7 +2,8 @@ namespace Encore.Game.Levels;
 
 /// <summary>
 /// Stays on the largest patch of a rub-to-reveal picture that is still to be rubbed, so that a hint aimed at it leads
-/// the brush to what is left, not to what is done. It looks now and then at a sample of the picture's pixels.
+/// the brush to what is left, not to what is done. It looks now and then at a sample of the picture's pixels: those that
+/// count towards its completion, or, where every pixel counts (<see cref="ImageChange2"/>), an even spread of them.
 /// </summary>
 public sealed class UnrubbedPatchMark : Component
 {
@@ -19,7 +20,9 @@ public sealed class UnrubbedPatchMark : Component
 
     protected override void Update()
     {
-        if (Time.Now - lastLook < LookSeconds || mask is not { map: not null, checkPoints.Count: > 0 } || mask.isFinish)
+        if (Time.Now - lastLook < LookSeconds || mask is not { map: not null } || mask.isFinish || mask.completion >= 1)
+            return;
+        if (mask.checkPoints.Count == 0 && mask is not ImageChange2)
             return;
         lastLook = Time.Now;
         if (LargestPatch(mask) is { } centre)
@@ -36,22 +39,36 @@ public sealed class UnrubbedPatchMark : Component
         Array.Clear(counts);
         Array.Clear(sums);
 
-        var points = picture.checkPoints;
-        var stride = Math.Max(1, points.Count / SampleCount);
         var best = -1;
-        for (var i = stride / 2; i < points.Count; i += stride)
+        var points = picture.checkPoints;
+        if (points.Count > 0)
         {
-            var point = points[i];
-            if (!IsLeft(picture, point))
-                continue;
-            var patch = point.y / PatchPixels * columns + point.x / PatchPixels;
-            counts[patch]++;
-            sums[patch] += new Vector2(point.x, point.y);
-            if (best < 0 || counts[patch] > counts[best])
-                best = patch;
+            var stride = Math.Max(1, points.Count / SampleCount);
+            for (var i = stride / 2; i < points.Count; i += stride)
+                Tally(picture, points[i], ref best);
+        }
+        else
+        {
+            var step = Math.Max(1, (int)MathF.Sqrt(picture.width * picture.height / (float)SampleCount));
+            for (var y = step / 2; y < picture.height; y += step)
+            {
+                for (var x = step / 2; x < picture.width; x += step)
+                    Tally(picture, new Point(x, y), ref best);
+            }
         }
 
         return best < 0 ? null : sums[best] / counts[best];
+    }
+
+    private void Tally(ImageChange picture, Point point, ref int best)
+    {
+        if (!IsLeft(picture, point))
+            return;
+        var patch = point.y / PatchPixels * columns + point.x / PatchPixels;
+        counts[patch]++;
+        sums[patch] += new Vector2(point.x, point.y);
+        if (best < 0 || counts[patch] > counts[best])
+            best = patch;
     }
 
     private static bool IsLeft(ImageChange picture, Point point) =>
