@@ -58,6 +58,33 @@ public sealed class TitleAndMapTests
     }
 
     [Fact]
+    public void EveryLoadingScreenSpeaksTheLanguageLastChosen()
+    {
+        using var game = TestGame.Open("Start");
+        Choose("Chinese", says: "出发啦！");
+        Choose("English", says: "Here we go!");
+        game.Tap("StartButton");
+        AssertLoadingSays("Here we go!");
+
+        void Choose(string language, string says)
+        {
+            game.Wait(3);
+            game.Tap("LanguageButton");
+            game.Tap($"Card/{language}");
+            AssertLoadingSays(says);
+            game.WaitForScene("Start");
+        }
+
+        void AssertLoadingSays(string words)
+        {
+            game.WaitUntil(() => game.Scene == "Loading");
+            game.Wait(0.5f);
+            Assert.True(game.IsVisible("Word"));
+            Assert.Equal(words, game.Get<Text>("Word").Value);
+        }
+    }
+
+    [Fact]
     public void TheMusicButtonSilencesTheGameUntilItIsTappedAgain()
     {
         using var game = TestGame.Open("Start");
