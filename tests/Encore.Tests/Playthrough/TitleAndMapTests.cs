@@ -85,6 +85,23 @@ public sealed class TitleAndMapTests
     }
 
     [Fact]
+    public void EachToyOfTheTitleSparklesUnderTheFingerThatTapsIt()
+    {
+        using var game = TestGame.Open("Start");
+        game.Wait(3);
+        var toys = game.World.Scenes.FindAll<MyButtonClickAnim>().Where(toy => toy.particleName != "").ToList();
+        Assert.True(toys.Count >= 5);
+        foreach (var toy in toys)
+        {
+            var before = game.World.Scenes.FindAll<DestroyByTime>();
+            game.Tap(toy);
+            var sparkle = Assert.Single(game.World.Scenes.FindAll<DestroyByTime>().Except(before));
+            Assert.InRange(Vector2.Distance(sparkle.Transform.Position.XY(), game.Finger), 0, 1);
+            game.Wait(0.6f);
+        }
+    }
+
+    [Fact]
     public void TheMusicButtonSilencesTheGameUntilItIsTappedAgain()
     {
         using var game = TestGame.Open("Start");
