@@ -31,7 +31,7 @@ public static class ShellMoves
 
     /// <summary>Whether the victory panel is up and its next button can be tapped.</summary>
     public static bool IsVictory(this TestGame game) =>
-        game.World.Scenes.Find<VictoryView>() is { } panel && game.CanTouch(panel.nextBtn);
+        game.World.Scenes.Find<VictoryView>() is { } panel && game.CanTouch(panel.nextBtn) && panel.nextBtn.Answers;
 
     /// <summary>Waits for the victory panel, and follows its next button into the scene that it leads to.</summary>
     public static void LeaveByVictory(this TestGame game)

@@ -13,7 +13,8 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
 
     public bool Interactable { get; set; } = true;
 
-    private bool Answers
+    /// <summary>Whether a tap would be taken: the button and every group above it are interactable.</summary>
+    public bool Answers
     {
         get
         {

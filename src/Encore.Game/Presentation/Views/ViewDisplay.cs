@@ -22,6 +22,13 @@ public partial class ViewDisplay : AnimatedView
     /// <summary>The seconds between the items of a group.</summary>
     public float delayTimeCoefficient = 0.25f;
     public bool playNextGroupWhenFinish;
+
+    /// <summary>
+    /// Whether the panel's buttons wait for its entrance to be over before they take a tap, so that taps meant for what
+    /// stood in their place a moment ago don't go through to them.
+    /// </summary>
+    public bool touchableWhenIn;
+
     public int currentIndex;
     public FinishDelegate? finishDelegate;
 
@@ -35,6 +42,7 @@ public partial class ViewDisplay : AnimatedView
         ClearHistory();
         MyPlaySound.Play("chuxian", SoundDelayTime);
         SetPresent(true);
+        SetTouchable(!touchableWhenIn);
         currentIndex = 0;
         ShowNext(false);
     }
@@ -46,6 +54,7 @@ public partial class ViewDisplay : AnimatedView
         EnsurePrepared();
         ClearHistory();
         StopParticles();
+        SetTouchable(true);
         currentIndex = viewItems.Count - 1;
         HideNext(false);
     }
@@ -58,6 +67,7 @@ public partial class ViewDisplay : AnimatedView
             group.SetAlpha(0);
         ColliderEnable(Transform, false);
         GetCanvasGroup(Entity).BlocksRaycasts = false;
+        SetTouchable(true);
         StopParticles();
     }
 
@@ -75,6 +85,14 @@ public partial class ViewDisplay : AnimatedView
         Tween last = default;
         for (var i = 0; i < items.Count; i++)
             last = PlayAnimation(items[i], group.inAnim, delayTime * i, instantAnimation);
+
+        if (touchableWhenIn && currentIndex == viewItems.Count)
+        {
+            if (last.IsActive)
+                last.OnComplete(() => SetTouchable(true));
+            else
+                SetTouchable(true);
+        }
 
         if (items.Count == 0)
             ShowNext(instantAnimation);
@@ -135,6 +153,8 @@ public partial class ViewDisplay : AnimatedView
         if (HideAtStart)
             HideImmediately();
     }
+
+    private void SetTouchable(bool touchable) => GetCanvasGroup(Entity).Interactable = touchable;
 
     private void StopParticles()
     {

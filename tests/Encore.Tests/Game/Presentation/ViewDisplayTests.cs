@@ -66,6 +66,29 @@ public sealed class ViewDisplayTests
         Assert.All(Items, item => Assert.Equal(endsShown, game.CanTouch(item)));
     }
 
+    [Theory]
+    [InlineData(false, 0.3f, true)]
+    [InlineData(true, 0.3f, false)]
+    [InlineData(true, 1.2f, true)]
+    public void AButtonTakesTapsFromTheStartOfAShowOrOnceThePanelIsIn(bool touchableWhenIn, float after, bool takes)
+    {
+        using var game = TestGame.OnCanvas($$"""
+            Panel:
+              ViewDisplay: { touchableWhenIn: {{touchableWhenIn}} }
+              group_A: { Knock: { picture: ui/play, Button: { onClick: "MyPlaySound.Play(ok, 0)" } } }
+            """);
+        var heard = game.Listen("ok");
+        game.Get<ViewDisplay>().Show();
+        game.Wait(after);
+        game.Tap(game.Find("Knock").Transform.Position.XY());
+        Assert.Equal(takes, heard.Count == 1);
+
+        // A hide leaves its buttons as they would be without the wait.
+        game.Get<ViewDisplay>().Show();
+        game.Get<ViewDisplay>().Hide();
+        Assert.True(game.Get<Button>("Knock").Answers);
+    }
+
     [Fact]
     public void AGroupWithoutPresetsStopsAShowButNotAHide()
     {
