@@ -1,11 +1,15 @@
 namespace Encore.Tests.Playthrough;
 
-/// <summary>However fast a child taps, she sees the victory of each scene before she leaves it.</summary>
+/// <summary>The victory of each scene: a child sees it however fast she taps, and photographs her friends whole.</summary>
 public sealed class RewardTests
 {
     private const float SecondsUp = 1.5f;
 
     public static TheoryData<string> Scenes => [.. IWalkthrough.All.Select(walkthrough => walkthrough.Scene)];
+
+    // In the workshop the friend stands at the foot of the controls, beside the float, and a zoom brings her under them.
+    public static TheoryData<string> FriendsOnShow =>
+        [.. IWalkthrough.All.Select(walkthrough => walkthrough.Scene).Where(scene => scene != "Workshop")];
 
     [Theory]
     [MemberData(nameof(Scenes))]
@@ -42,6 +46,42 @@ public sealed class RewardTests
         });
         HammerUntilGone(game, arrow);
     }
+
+    [Theory]
+    [MemberData(nameof(FriendsOnShow))]
+    public void ZoomedInThePhotoControlsKeepOffEveryEyeAndMouth(string scene)
+    {
+        using var game = TestGame.Open(scene);
+        IWalkthrough.Of(scene).Play(game);
+        game.Tap("VictoryPhoto");
+        game.WaitUntil(() => game.CanTouch("Closer"));
+        while (game.Get<ScreenShotScale>().scaleValue < 1)
+            game.Tap("Closer");
+        game.Wait(1);
+        game.Screenshot($"photo/{scene}-zoomed");
+
+        string[] controls = ["Further", "ZoomSlider", "Closer", "Shutter", "LeavePhotoMode", "OpenMenu"];
+        var covers = controls.Select(control => game.Find(control).UIRect.WorldBounds).ToList();
+        var features = game.World.Scenes.Entities()
+            .Where(entity => entity.Name == "Face" && game.IsVisible(entity))
+            .SelectMany(face => face.Transform.Children)
+            .Where(part => part.Name.StartsWith("Eyes", StringComparison.Ordinal) || Mouths.Contains(part.Name))
+            .SelectMany(part => part.Entity.FindAllBelow<Image>().Where(game.IsVisible))
+            .ToList();
+        Assert.NotEmpty(features);
+        foreach (var feature in features)
+        {
+            // Across the middle of the picture, which holds both eyes, or the mouth.
+            var bounds = feature.UIRect.WorldBounds;
+            var points = new[] { 0.25f, 0.5f, 0.75f }.Select(x => bounds.At(new Vector2(x, 0.5f)));
+            Assert.False(points.Any(point => covers.Any(cover => IsWithinRound(cover, point))), $"a control lies on {feature.Entity.Path}");
+        }
+
+        // The controls are round, or a bar with round ends.
+        static bool IsWithinRound(Rect bounds, Vector2 point) => ((point - bounds.Center) / (bounds.Size / 2)).LengthSquared() <= 1;
+    }
+
+    private static readonly string[] Mouths = ["Smile", "Talk", "Laugh", "Oh", "Frown"];
 
     // A panel that is hidden at once keeps its alpha, but not its touches.
     private static bool IsComing(VictoryView panel) => panel.Require<CanvasGroup>().BlocksRaycasts;

@@ -106,7 +106,7 @@ public sealed class PhotoModeTests
         game.Release();
         Assert.Equal(1.2f, room.LocalScale.X, 0.01f);
 
-        game.Drag(game.Find("Knob"), to: new Vector2(-5.6f, 3));
+        game.Drag(game.Find("Knob"), to: game.Find("Closer"));
         Assert.Equal(1.4f, room.LocalScale.X, 0.01f);
 
         Shoot(game);
@@ -128,11 +128,11 @@ public sealed class PhotoModeTests
         var scales = new List<float>();
         foreach (var magnifier in (string[])["Further", "Closer", "Closer", "Closer", "Closer", "Closer", "Further"])
         {
-            var knobWas = knob.Position.Y;
+            var knobWas = knob.Position.X;
             game.Tap(magnifier);
             scales.Add(MathF.Round(room.LocalScale.X, 2));
             if (scales is [.., var before, var now] && now != before)
-                Assert.Equal(now > before, knob.Position.Y > knobWas);
+                Assert.Equal(now > before, knob.Position.X > knobWas);
         }
 
         Assert.Equal([1, 1.1f, 1.2f, 1.3f, 1.4f, 1.4f, 1.3f], scales);
@@ -169,7 +169,7 @@ public sealed class PhotoModeTests
         using var game = TestGame.FromYaml(Level);
         game.Step();
         VictoryView.Instance.Victory();
-        game.Wait(1.5f);
+        game.WaitUntil(game.IsVictory);
         var camera = game.Find("VictoryPhoto");
         var shutter = game.Find("Shutter");
         game.Tap(camera);
@@ -224,7 +224,7 @@ public sealed class PhotoModeTests
     {
         game.Step();
         VictoryView.Instance.Victory();
-        game.Wait(1.5f);
+        game.WaitUntil(game.IsVictory);
         game.Screenshot("overlay/victory");
         game.Tap("VictoryPhoto");
         game.Wait(2.5f);
