@@ -47,6 +47,29 @@ public sealed class KitchenAndGardenTests
     }
 
     [Theory]
+    [InlineData(-2.4f)]
+    [InlineData(2.4f)]
+    public void ThePinTakenNearEitherEndRollsTheDough(float along)
+    {
+        using var game = TestGame.Open("Kitchen");
+        new KitchenWalkthrough().PlayUntil(game, () => game.ArmedTrace() is { } trace && trace.Transform.IsWithin(game.Find("Board").Transform));
+        var dough = game.Get<GanMianCtrl>();
+        for (var stroke = 1; stroke <= 4; stroke++)
+        {
+            game.WaitUntil(() => game.ArmedTrace() is not null, timeout: 8);
+            var trace = game.ArmedTrace()!;
+            var aside = new Vector2(along, 0);
+            game.Press(trace.btns[0].Position.XY() + aside);
+            game.MoveTo(trace.btns[^1].Position.XY() + aside);
+            game.Release();
+            Assert.True(!trace.Exists() || trace.currentIndex >= trace.btns.Length, $"stroke {stroke} did not count");
+        }
+
+        game.WaitUntil(() => game.IsVisible("Stars"), timeout: 8);
+        Assert.Equal(4, dough.index);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(-1)]
