@@ -62,6 +62,34 @@ public sealed class RewardTests
 
         string[] controls = ["Further", "ZoomSlider", "Closer", "Shutter", "LeavePhotoMode", "OpenMenu"];
         var covers = controls.Select(control => game.Find(control).UIRect.WorldBounds).ToList();
+        Assert.All(Features(game), feature => AssertClear(feature, covers));
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void TheCornerMenuOpenOverTheVictoryKeepsOffEveryEyeMouthButtonAndCount(string scene)
+    {
+        using var game = TestGame.Open(scene);
+        IWalkthrough.Of(scene).Play(game);
+        var menu = game.Find("CornerMenu");
+        var others = game.World.Scenes.FindAll<Button>()
+            .Where(button => !button.Transform.IsWithin(menu.Transform) && game.IsVisible(button))
+            .Where(button => button.UIRect.WorldBounds.Width < Screen.WorldBounds.Width / 2)
+            .Concat<Component>(game.World.Scenes.FindAll<GoldCoinManager>().Where(game.IsVisible))
+            .ToList();
+        game.Tap("OpenMenu");
+        game.Wait(1);
+        game.Screenshot($"menu/{scene}-victory");
+
+        var items = menu.FindAllBelow<ButtonItem>().Where(game.IsVisible).ToList();
+        Assert.All(Features(game), feature => AssertClear(feature, [.. items.Select(item => item.UIRect.WorldBounds)]));
+        foreach (var (item, other) in items.SelectMany(item => others.Select(other => (item, other))))
+            Assert.False(item.UIRect.WorldBounds.Overlaps(other.UIRect.WorldBounds), $"{item.Name} lies on {other.Entity.Path}");
+    }
+
+    // The eyes and mouths of the friends who are on show.
+    private static List<Image> Features(TestGame game)
+    {
         var features = game.World.Scenes.Entities()
             .Where(entity => entity.Name == "Face" && game.IsVisible(entity))
             .SelectMany(face => face.Transform.Children)
@@ -69,16 +97,17 @@ public sealed class RewardTests
             .SelectMany(part => part.Entity.FindAllBelow<Image>().Where(game.IsVisible))
             .ToList();
         Assert.NotEmpty(features);
-        foreach (var feature in features)
-        {
-            // Across the middle of the picture, which holds both eyes, or the mouth.
-            var bounds = feature.UIRect.WorldBounds;
-            var points = new[] { 0.25f, 0.5f, 0.75f }.Select(x => bounds.At(new Vector2(x, 0.5f)));
-            Assert.False(points.Any(point => covers.Any(cover => IsWithinRound(cover, point))), $"a control lies on {feature.Entity.Path}");
-        }
+        return features;
+    }
 
-        // The controls are round, or a bar with round ends.
-        static bool IsWithinRound(Rect bounds, Vector2 point) => ((point - bounds.Center) / (bounds.Size / 2)).LengthSquared() <= 1;
+    // Across the middle of the picture, which holds both eyes, or the mouth, no round control may lie.
+    private static void AssertClear(Image feature, List<Rect> covers)
+    {
+        var bounds = feature.UIRect.WorldBounds;
+        var points = new[] { 0.25f, 0.5f, 0.75f }.Select(x => bounds.At(new Vector2(x, 0.5f)));
+        Assert.False(points.Any(point => covers.Any(cover => IsWithinRound(cover, point))), $"a control lies on {feature.Entity.Path}");
+
+        static bool IsWithinRound(Rect round, Vector2 point) => ((point - round.Center) / (round.Size / 2)).LengthSquared() <= 1;
     }
 
     private static readonly string[] Mouths = ["Smile", "Talk", "Laugh", "Oh", "Frown"];
