@@ -37,6 +37,7 @@ public sealed partial class Guide
 
     private bool sliding;
     private float slideClock;
+    private float slideTimeScale = 1;
     private float comeSeconds;
     private float carrySeconds;
     private Vector3 slideStart;
@@ -59,6 +60,9 @@ public sealed partial class Guide
     {
         sliding = true;
         slideClock = 0;
+
+        // As a tween would, the slide keeps the speed that it was given as it began.
+        slideTimeScale = tweenTimeScale;
         (slideStart, slideEnd) = (start, end);
         carrySeconds = CarryTime(start, end);
 
@@ -68,10 +72,10 @@ public sealed partial class Guide
         PoseSlide();
     }
 
-    /// <summary>Moves the slide on by this frame's real time.</summary>
+    /// <summary>Moves the slide on by this frame's game time, sped up to real time as the game ran when it began.</summary>
     private void PlaySlide()
     {
-        slideClock += Time.Delta * tweenTimeScale;
+        slideClock += Time.Delta * slideTimeScale;
         if (slideClock >= comeSeconds + slideWaitTime + slidePressTime + carrySeconds + slideRestTime + slideGoTime)
             End();
         else

@@ -42,7 +42,8 @@ public partial class ViewDisplay : AnimatedView
         ClearHistory();
         MyPlaySound.Play("chuxian", SoundDelayTime);
         SetPresent(true);
-        SetTouchable(!touchableWhenIn);
+        if (touchableWhenIn)
+            SetTouchable(false);
         currentIndex = 0;
         ShowNext(false);
     }
@@ -54,7 +55,8 @@ public partial class ViewDisplay : AnimatedView
         EnsurePrepared();
         ClearHistory();
         StopParticles();
-        SetTouchable(true);
+        if (touchableWhenIn)
+            SetTouchable(true);
         currentIndex = viewItems.Count - 1;
         HideNext(false);
     }
@@ -67,7 +69,8 @@ public partial class ViewDisplay : AnimatedView
             group.SetAlpha(0);
         ColliderEnable(Transform, false);
         GetCanvasGroup(Entity).BlocksRaycasts = false;
-        SetTouchable(true);
+        if (touchableWhenIn)
+            SetTouchable(true);
         StopParticles();
     }
 

@@ -27,6 +27,7 @@ public sealed class GuideTests
     [InlineData("a tap rocks six times in 1.2 s and ends every hint", 0.5f)]
     [InlineData("a slide moves straight to the end in 0.5 s and ends", 1f)]
     [InlineData("a slide moves straight to the end in 0.5 s and ends", 0.5f)]
+    [InlineData("a slide keeps the speed it began with when the game's speed changes", 0.5f)]
     [InlineData("a press on the spot ends a hint at once; a press or drag elsewhere does not", 1f)]
     [InlineData("a repeating slide shows every 2 s, not while held, until cancelled; its key is replaced", 1f)]
     [InlineData("a repeating slide registered at time scale 0 shows on every pass", 0f)]
@@ -62,6 +63,14 @@ public sealed class GuideTests
                 Assert.True(game.IsVisible(finger));
                 Assert.False(game.IsVisible("Circle"));
                 game.Wait(0.27f);
+                Assert.False(game.IsVisible(finger) || guide.isLineGuide);
+                break;
+            case "a slide keeps the speed it began with when the game's speed changes":
+                guide.CreateAt(Tool, Target);
+                game.Wait(0.25f);
+                Assert.True(game.IsVisible(finger));
+                Time.Scale = 1;
+                game.Wait(0.15f);
                 Assert.False(game.IsVisible(finger) || guide.isLineGuide);
                 break;
             case "a press on the spot ends a hint at once; a press or drag elsewhere does not":
