@@ -4,6 +4,7 @@ namespace Encore.Tests.Playthrough;
 public sealed class RewardTests
 {
     private const float SecondsUp = 1.5f;
+    private static readonly string[] Mouths = ["Smile", "Talk", "Laugh", "Oh", "Frown"];
 
     public static TheoryData<string> Scenes => [.. IWalkthrough.All.Select(walkthrough => walkthrough.Scene)];
 
@@ -109,8 +110,6 @@ public sealed class RewardTests
 
         static bool IsWithinRound(Rect round, Vector2 point) => ((point - round.Center) / (round.Size / 2)).LengthSquared() <= 1;
     }
-
-    private static readonly string[] Mouths = ["Smile", "Talk", "Laugh", "Oh", "Frown"];
 
     // A panel that is hidden at once keeps its alpha, but not its touches.
     private static bool IsComing(VictoryView panel) => panel.Require<CanvasGroup>().BlocksRaycasts;
