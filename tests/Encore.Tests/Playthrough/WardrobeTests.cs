@@ -77,7 +77,7 @@ public sealed class WardrobeTests
             game.Tap(categories.Find(cell => cell.data.type == shelf.type)!);
             game.Wait(1.5f);
             var items = game.World.Scenes.FindAll<Class2GridAdapterItem>().Where(game.CanTouch).Select(cell => cell.itemId);
-            Assert.Equal(shelf.dressItems, items.Order());
+            Assert.Equal(shelf.dressItems.Order(), items.Order());
         }
     }
 
