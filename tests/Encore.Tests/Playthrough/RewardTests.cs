@@ -8,10 +8,6 @@ public sealed class RewardTests
 
     public static TheoryData<string> Scenes => [.. IWalkthrough.All.Select(walkthrough => walkthrough.Scene)];
 
-    // In the workshop the friend stands at the foot of the controls, beside the float, and a zoom brings her under them.
-    public static TheoryData<string> FriendsOnShow =>
-        [.. IWalkthrough.All.Select(walkthrough => walkthrough.Scene).Where(scene => scene != "Workshop")];
-
     [Theory]
     [MemberData(nameof(Scenes))]
     public void TapsThatRunOnIntoTheVictoryLeaveItUpAWhile(string scene)
@@ -49,7 +45,7 @@ public sealed class RewardTests
     }
 
     [Theory]
-    [MemberData(nameof(FriendsOnShow))]
+    [MemberData(nameof(Scenes))]
     public void ZoomedInThePhotoControlsKeepOffEveryEyeAndMouth(string scene)
     {
         using var game = TestGame.Open(scene);
