@@ -17,6 +17,20 @@ public sealed partial class TestGame
 
     public T Get<T>(string name) where T : class => Find(name).Require<T>();
 
+    /// <summary>Where the guiding hand goes on its next showing within seven idle seconds, or null if it doesn't come.</summary>
+    public List<Vector2>? HandPath()
+    {
+        var hand = Get<Guide>().hand!;
+        List<Vector2> path = [];
+        for (var frame = 0; frame < 7 * 60 && (path.Count == 0 || IsVisible(hand)); frame++, Step())
+        {
+            if (IsVisible(hand))
+                path.Add(hand.Position.XY());
+        }
+
+        return path.Count > 0 ? path : null;
+    }
+
     /// <summary>The scene's first component of a type, active or not.</summary>
     public T Get<T>() where T : class => World.Scenes.Find<T>() ?? World.Scenes.FindAll<T>(includeInactive: true)[0];
 

@@ -140,26 +140,12 @@ public sealed class Level2Tests
         Assert.InRange(page.completion, 0.1f, page.completionStandard - 0.01f);
         for (var showing = 0; showing < 3; showing++)
         {
-            var path = HandPath(game) ?? throw new InvalidOperationException($"No hand shows the {step} brush.");
+            var path = game.HandPath() ?? throw new InvalidOperationException($"No hand shows the {step} brush.");
             Assert.True(brush.BrushDragItem.UIRect.ContainsWorldPoint(path[0]), "The hand starts away from the brush.");
             Assert.True(page.Transform.TryProject(path[^1], out var local));
             var (x, y) = ((int)(local.X + page.width / 2), (int)(local.Y + page.height / 2));
             Assert.True(page.IsEmpty(x, y, 40, 40), $"The hand rests on a done part of the page, at {x}, {y}.");
         }
-    }
-
-    /// <summary>Where the guiding hand goes on its next showing within seven idle seconds, or null if it doesn't come.</summary>
-    private static List<Vector2>? HandPath(TestGame game)
-    {
-        var hand = game.Get<Guide>().hand!;
-        List<Vector2> path = [];
-        for (var frame = 0; frame < 7 * 60 && (path.Count == 0 || game.IsVisible(hand)); frame++, game.Step())
-        {
-            if (game.IsVisible(hand))
-                path.Add(hand.Position.XY());
-        }
-
-        return path.Count > 0 ? path : null;
     }
 
     [Fact]

@@ -162,7 +162,7 @@ public sealed class Level5Tests
     {
         using var game = TestGame.Open("Level5");
         new Level5Walkthrough().PlayUntil(game, () => game.CanTouch("Vacuum/Tool"));
-        var first = HandPath(game) ?? throw new InvalidOperationException("No hand shows the vacuum cleaner.");
+        var first = game.HandPath() ?? throw new InvalidOperationException("No hand shows the vacuum cleaner.");
         Assert.True(game.Find("Vacuum/Tool").UIRect.ContainsWorldPoint(first[0]), "The hand starts away from the vacuum cleaner.");
 
         game.Press("Vacuum/Tool");
@@ -174,7 +174,7 @@ public sealed class Level5Tests
         Assert.False(game.IsVisible("Patch6"));
         var left = Dirt.Where(name => name != "Patch6").ToList();
         Assert.All(left, name => Assert.True(game.IsVisible(name), name));
-        var path = HandPath(game) ?? throw new InvalidOperationException("No hand shows the dirt that is left.");
+        var path = game.HandPath() ?? throw new InvalidOperationException("No hand shows the dirt that is left.");
         Assert.True(game.Find("Vacuum/Tool").UIRect.ContainsWorldPoint(path[0]));
         Assert.Contains(left, name => Vector2.Distance(game.Find(name).Transform.Position.XY(), path[^1]) < 0.6f);
     }
@@ -221,7 +221,7 @@ public sealed class Level5Tests
             game.WaitUntil(() => game.CanTouch($"{gear}/Tool"), timeout: 3);
             Assert.Equal([gear], Gear.Select(other => other.Gear).Where(other => game.CanTouch($"{other}/Tool")));
 
-            var path = HandPath(game) ?? throw new InvalidOperationException($"No hand shows {gear}.");
+            var path = game.HandPath() ?? throw new InvalidOperationException($"No hand shows {gear}.");
             Assert.True(game.Find($"{gear}/Tool").UIRect.ContainsWorldPoint(path[0]), $"The hand starts away from {gear}.");
             Assert.True(Vector2.Distance(path[^1], game.Find(mark).Transform.Position.XY()) < 0.3f, $"The hand leaves {gear} short of its place.");
             game.Drag($"{gear}/Tool", mark);
@@ -243,13 +243,13 @@ public sealed class Level5Tests
             var cells = panel.FindAllBelow<DragBtnCreater>();
             var spot = panel.triggerEntity;
 
-            var path = HandPath(game) ?? throw new InvalidOperationException($"No hand shows {panel.Name}.");
+            var path = game.HandPath() ?? throw new InvalidOperationException($"No hand shows {panel.Name}.");
             Assert.Contains(cells, cell => cell.UIRect.ContainsWorldPoint(path[0]));
             Assert.True(spot.UIRect.ContainsWorldPoint(path[^1]), $"The hand of {panel.Name} leaves the choice short of the stage.");
 
             game.Tap(cells[2]);
             var tick = panel.finishBtn!.Find("Tick")!;
-            var tap = HandPath(game) ?? throw new InvalidOperationException($"No hand shows the tick of {panel.Name}.");
+            var tap = game.HandPath() ?? throw new InvalidOperationException($"No hand shows the tick of {panel.Name}.");
             Assert.True(tick.UIRect.ContainsWorldPoint(tap[0]), $"The hand of {panel.Name} taps beside the tick.");
 
             var tray = panel.UIRect.WorldBounds;
@@ -285,20 +285,6 @@ public sealed class Level5Tests
     }
 
     private static string[] Worn(TestGame game, string friend) => game.Get<DressUpSystemCreate2>($"{friend}/Friend").Worn();
-
-    /// <summary>Where the guiding hand goes on its next showing within seven idle seconds, or null if it doesn't come.</summary>
-    private static List<Vector2>? HandPath(TestGame game)
-    {
-        var hand = game.Get<Guide>().hand!;
-        List<Vector2> path = [];
-        for (var frame = 0; frame < 7 * 60 && (path.Count == 0 || game.IsVisible(hand)); frame++, game.Step())
-        {
-            if (game.IsVisible(hand))
-                path.Add(hand.Position.XY());
-        }
-
-        return path.Count > 0 ? path : null;
-    }
 
     private static float Alpha(Entity entity)
     {
