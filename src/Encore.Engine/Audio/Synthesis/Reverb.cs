@@ -9,9 +9,10 @@ internal static class Reverb
     private static readonly float[] Repeats = [0.0293f, 0.0347f, 0.0409f, 0.0461f, 0.0533f];
     private static readonly float[] Smears = [0.0047f, 0.0113f];
 
-    public static void Add(float[] samples, float amount)
+    public static void Add(Span<float> samples, float amount)
     {
-        var echo = new float[samples.Length];
+        using var scratch = new Scratch(samples.Length);
+        var echo = scratch.Samples;
         foreach (var seconds in Repeats)
         {
             var line = new float[(int)(seconds * AudioClip.SampleRate)];
@@ -32,7 +33,7 @@ internal static class Reverb
             samples[i] += echo[i] * amount / Repeats.Length;
     }
 
-    private static void Smear(float[] echo, float[] line)
+    private static void Smear(Span<float> echo, float[] line)
     {
         for (var i = 0; i < echo.Length; i++)
         {

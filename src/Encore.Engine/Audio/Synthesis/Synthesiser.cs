@@ -12,7 +12,8 @@ internal static class Synthesiser
 
     public static short[] Render(Score score)
     {
-        var mix = Mix(score);
+        using var scratch = Mix(score);
+        var mix = scratch.Samples;
         if (score.Room > 0)
             Reverb.Add(mix, score.Room);
         // What still rings at the end of a tune is laid over its beginning, so that the loop has no seam.
@@ -20,17 +21,19 @@ internal static class Synthesiser
         for (var i = length; score.Loops && i < mix.Length; i++)
             mix[i % length] += mix[i];
         return score.Loops
-            ? Level(mix.AsSpan(0, length), TuneLoudness * score.Level, TuneCeiling)
-            : Level(mix.AsSpan(0, length), EffectLoudness * score.Level, EffectCeiling);
+            ? Level(mix[..length], TuneLoudness * score.Level, TuneCeiling)
+            : Level(mix[..length], EffectLoudness * score.Level, EffectCeiling);
     }
 
-    private static float[] Mix(Score score)
+    private static Scratch Mix(Score score)
     {
-        var mix = new float[(int)(MathF.Max(score.Length, score.RingingLength) * AudioClip.SampleRate) + Window];
+        var scratch = new Scratch((int)(MathF.Max(score.Length, score.RingingLength) * AudioClip.SampleRate) + Window);
+        var mix = scratch.Samples;
         var random = new Random(score.Notes.Count);
         foreach (var repeats in score.Notes.GroupBy(note => note.Tone))
         {
-            var tone = ToneRenderer.Render(repeats.Key, random);
+            using var rendered = ToneRenderer.Render(repeats.Key, random);
+            var tone = rendered.Samples;
             foreach (var note in repeats)
             {
                 var start = (int)(note.Start * AudioClip.SampleRate);
@@ -40,7 +43,7 @@ internal static class Synthesiser
             }
         }
 
-        return mix;
+        return scratch;
     }
 
     private static short[] Level(ReadOnlySpan<float> mix, float loudness, float ceiling)

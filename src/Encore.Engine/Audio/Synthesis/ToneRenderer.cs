@@ -14,10 +14,12 @@ internal static class ToneRenderer
 
     private static readonly float[] Sine = [.. Enumerable.Range(0, TableSize).Select(i => MathF.Sin(MathF.Tau * i / TableSize))];
 
-    public static float[] Render(Tone tone, Random random)
+    /// <summary>The tone's samples, which the caller lets go of.</summary>
+    public static Scratch Render(Tone tone, Random random)
     {
         Instrument instrument = tone.Instrument;
-        var samples = new float[(int)((tone.Length + instrument.Release) * AudioClip.SampleRate)];
+        var scratch = new Scratch((int)((tone.Length + instrument.Release) * AudioClip.SampleRate));
+        var samples = scratch.Samples;
         var frequencies = Frequencies(tone, (samples.Length / Block) + 1);
         foreach (var overtone in instrument.Overtones)
             AddOvertone(samples, frequencies, overtone, instrument.Decay);
@@ -26,7 +28,7 @@ internal static class ToneRenderer
         if (instrument.Crackle > 0)
             BreakIntoGrains(samples, instrument.Crackle, random);
         Shape(samples, tone);
-        return samples;
+        return scratch;
     }
 
     private static float[] Frequencies(Tone tone, int blocks)
@@ -45,7 +47,7 @@ internal static class ToneRenderer
         return frequencies;
     }
 
-    private static void AddOvertone(float[] samples, float[] frequencies, Overtone overtone, float decay)
+    private static void AddOvertone(Span<float> samples, float[] frequencies, Overtone overtone, float decay)
     {
         if (frequencies.Max() * overtone.Ratio > HighestFrequency)
             return;
@@ -62,7 +64,7 @@ internal static class ToneRenderer
     }
 
     /// <summary>Adds white noise passed through a state-variable band filter, and dulled a little so that it never stings.</summary>
-    private static void AddNoise(float[] samples, float[] frequencies, Instrument instrument, Random random)
+    private static void AddNoise(Span<float> samples, float[] frequencies, Instrument instrument, Random random)
     {
         var gain = instrument.Noise;
         var fall = Fall(instrument.Decay);
@@ -88,7 +90,7 @@ internal static class ToneRenderer
         }
     }
 
-    private static void BreakIntoGrains(float[] samples, float perSecond, Random random)
+    private static void BreakIntoGrains(Span<float> samples, float perSecond, Random random)
     {
         var fall = Fall(0.008f);
         float grain = 1;
@@ -99,7 +101,7 @@ internal static class ToneRenderer
         }
     }
 
-    private static void Shape(float[] samples, Tone tone)
+    private static void Shape(Span<float> samples, Tone tone)
     {
         Instrument instrument = tone.Instrument;
         var attack = MathF.Max(1, instrument.Attack * AudioClip.SampleRate);
