@@ -5,8 +5,15 @@ public static class Euler
 {
     public static Quaternion ToRotation(Vector3 degrees)
     {
-        var radians = Vector3.DegreesToRadians(degrees);
-        return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
+        // Written out rather than left to the library, whose vectorised sines are compiled on the main thread at first use.
+        var (sinX, cosX) = MathF.SinCos(float.DegreesToRadians(degrees.X) / 2);
+        var (sinY, cosY) = MathF.SinCos(float.DegreesToRadians(degrees.Y) / 2);
+        var (sinZ, cosZ) = MathF.SinCos(float.DegreesToRadians(degrees.Z) / 2);
+        return new Quaternion(
+            (cosY * sinX * cosZ) + (sinY * cosX * sinZ),
+            (sinY * cosX * cosZ) - (cosY * sinX * sinZ),
+            (cosY * cosX * sinZ) - (sinY * sinX * cosZ),
+            (cosY * cosX * cosZ) + (sinY * sinX * sinZ));
     }
 
     public static Vector3 FromRotation(Quaternion rotation)
