@@ -12,10 +12,12 @@ public static class Launcher
     /// <summary>Returns the program's exit code.</summary>
     public static int Run(LaunchOptions options)
     {
+        var folders = options.DataDir is { } folder ? UserFolders.Beneath(folder) : Machine.StandardFolders(Title);
+        CompileAhead.Begin(folders.Cache);
         SessionBus.KeepFromStarting();
         Memory.KeepTight();
         Rasteriser.WarmUp();
-        var world = CreateWorld(options);
+        var world = CreateWorld(options, folders);
         if (options.Scene is { } wanted && !world.Scenes.Exists(wanted))
             throw new LaunchException($"there is no scene '{wanted}' (there are {string.Join(", ", world.Scenes.BuildOrder)})");
 
@@ -77,10 +79,10 @@ public static class Launcher
         }
     }
 
-    private static World CreateWorld(LaunchOptions options) => new(new WorldOptions
+    private static World CreateWorld(LaunchOptions options, UserFolders folders) => new(new WorldOptions
     {
         ContentFolder = FindContent(),
-        Folders = options.DataDir is { } folder ? UserFolders.Beneath(folder) : Machine.StandardFolders(Title),
+        Folders = folders,
         Assemblies = [typeof(MyGameStart).Assembly, typeof(Launcher).Assembly],
         SystemLanguage = Machine.Language(),
         ApplicationId = "com.littleencore.game",

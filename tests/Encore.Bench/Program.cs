@@ -6,6 +6,8 @@ using Encore.Desktop.Native;
 
 const float IdleSeconds = 8;
 
+// As the game does, with the record kept between runs of the benchmark.
+CompileAhead.Begin(Path.Combine(TestSetup.ProjectRoot, "artifacts", "bench-cache"));
 Memory.KeepTight();
 Rasteriser.WarmUp();
 SceneMeter meter = null!;
@@ -16,6 +18,7 @@ meter = new SceneMeter(window);
 game.World.Audio.Output = soundCard;
 game.World.Scenes.Entered += Memory.Return;
 
+Console.WriteLine(CompileAhead.FoundRecord ? "compiling ahead from the last run's record" : "no record of a last run: compiling as it goes");
 Console.WriteLine($"{"scene",-12}{"load_ms",10}{"logic_p99_ms",14}{"frame_p99_ms",14}{"idle_alloc_bytes",18}");
 var scenes = new Dictionary<string, SceneFigures>();
 foreach (var scene in args.Length > 0 ? args : game.World.Scenes.BuildOrder)
@@ -33,7 +36,7 @@ var peakRssMb = Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024);
 Console.WriteLine($"peak_rss_mb {peakRssMb}");
 var json = new JsonSerializerOptions { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower, WriteIndented = true };
 File.WriteAllText(
-    Path.Combine(TestSetup.ProjectRoot, "artifacts", "bench.json"), JsonSerializer.Serialize(new { scenes, peakRssMb }, json));
+    Path.Combine(TestSetup.ProjectRoot, "artifacts", "bench.json"), JsonSerializer.Serialize(new { scenes, peakRssMb, compiledAhead = CompileAhead.FoundRecord }, json));
 
 // Apart from the scenes, so that it adds nothing to their memory.
 MaskMeter.Measure();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Encore.Desktop.Native;
 
 namespace Encore.Tests.Desktop;
 
@@ -38,6 +39,7 @@ public sealed class RealWindowTests : IDisposable
         Assert.True(real.HasMadeSound);
         Assert.Equal((0, ""), real.Close());
         Assert.Equal(PreferencesIn(guide.DataFolder), PreferencesIn(real.DataFolder));
+        Assert.True(File.Exists(Path.Combine(real.DataFolder, "cache", CompileAhead.RecordName)), "no record for the next start");
 
         static string PreferencesIn(string folder) => File.ReadAllText(Path.Combine(folder, "preferences.json"));
     }
