@@ -21,7 +21,10 @@ internal sealed class PackedRaster : Raster
     {
         IsOpaque = true;
         bands = new byte[BandCount][];
-        Parallel.For(0, bands.Length, index => bands[index] = PaintAndPack(Band(index, bands.Length), paint));
+        if (bands.Length == 1)
+            bands[0] = PaintAndPack(Band(0, 1), paint);
+        else
+            Parallel.For(0, bands.Length, index => bands[index] = PaintAndPack(Band(index, bands.Length), paint));
     }
 
     public override void Read<TState>(TState state, Action<ReadOnlySpan<Pixel>, TState> read)

@@ -54,6 +54,12 @@ internal sealed class PlainRaster : Raster
         if (paint is null)
             return;
         var bands = Math.Min(BandCount, Environment.ProcessorCount);
+        if (bands == 1)
+        {
+            PaintBand(Pixels, 0, paint);
+            return;
+        }
+
         Parallel.For(0, bands, index =>
         {
             var (first, count) = Band(index, bands);
