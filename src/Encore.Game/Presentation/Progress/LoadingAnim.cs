@@ -5,6 +5,9 @@ public sealed class LoadingAnim : Component
 {
     private const float AdvertFrom = 0.3f;
 
+    // Made once, so that a bar that moves in every frame makes no new text in any.
+    private static readonly string[] Percents = [.. Enumerable.Range(0, 101).Select(percent => $"{percent}%")];
+
     public ProgressBar2 progressBar = null!;
     public Text valueTxt = null!;
     public Entity? bar;
@@ -69,7 +72,7 @@ public sealed class LoadingAnim : Component
     private void ShowPercent(int percent)
     {
         if (percent != shownPercent)
-            valueTxt.Value = $"{percent}%";
+            valueTxt.Value = Percents[Math.Clamp(percent, 0, 100)];
         shownPercent = percent;
     }
 }
