@@ -6,8 +6,19 @@ namespace Encore.Engine.UI;
 public sealed class Text : Graphic
 {
     private const int LongestSide = 8192;
-    private (Setting Setting, TextLayout Layout)? laidOut;
+
+    // A text that changes again within so many frames is painted over in place, until it has rested as long.
+    private const int RestlessFrames = 60;
+
+    // Room to spare around a text that changes, so that the next value of about the same length fits the same pixels.
+    private const float Spare = 1.25f;
+    private const int PixelStep = 16;
+
+    private readonly TextLayout layout = new();
+    private Setting? laidOut;
     private (Look Look, Raster Raster)? painted;
+    private long lastChange;
+    private Repainted? repainted;
 
     public Text() => TakesTouches = false;
 
@@ -32,7 +43,8 @@ public sealed class Text : Graphic
     public int VisibleLetters { get; set; } = -1;
 
     /// <summary>The room that the text takes at its full size, wrapped to the present width.</summary>
-    public Vector2 PreferredSize => Lay(Current with { Height = float.MaxValue, ShrinkToFit = false }).Size;
+    public Vector2 PreferredSize =>
+        new TextLayout(Value ?? "", FontSize, LineSpacing, Wrap ? UIRect.Rect.Width : float.MaxValue).Size;
 
     private Setting Current => new(Value, FontSize, LineSpacing, UIRect.Rect.Width, UIRect.Rect.Height, Wrap, ShrinkToFit);
 
@@ -47,53 +59,82 @@ public sealed class Text : Graphic
         var size = layout.Size + new Vector2(2 * margin);
         var level = Math.Max(-1, RasterCache.LevelOf(DrawList.Magnification(Transform.Flat, Vector2.One, Vector2.One)));
         var scale = MathF.Min(MathF.ScaleB(World.Viewport.PixelsPerUIUnit, level), LongestSide / MathF.Max(size.X, size.Y));
+        var (width, height) = ((int)(size.X * scale) + 1, (int)(size.Y * scale) + 1);
 
-        var look = new Look(layout, scale, margin, AlignmentPoint.X, Color.WithAlpha(1), OutlineWidth, OutlineColor, VisibleLetters);
+        var look = new Look(layout, layout.Version, scale, margin, AlignmentPoint.X, Color.WithAlpha(1),
+            OutlineWidth, OutlineColor, VisibleLetters);
+        var frame = Time.Frame;
         if (painted?.Look != look)
-            painted = (look, Paint(look, size * scale));
-        var raster = painted.Value.Raster;
+        {
+            var restless = painted is not null && frame - lastChange <= RestlessFrames;
+            painted = (look, restless ? Repaint(look, width, height) : Pack(look, width, height));
+            lastChange = frame;
+        }
+        else if (repainted is not null && frame - lastChange > RestlessFrames)
+        {
+            painted = (look, Pack(look, width, height));
+        }
 
+        var raster = painted.Value.Raster;
         var topLeft = UIRect.Rect.At(AlignmentPoint) - layout.Size * AlignmentPoint + new Vector2(-margin, layout.Size.Y + margin);
-        var drawn = new Vector2(raster.Width, raster.Height) / scale;
+        var drawn = new Vector2(width, height) / scale;
         var area = new Rect(topLeft.X, topLeft.Y - drawn.Y, drawn.X, drawn.Y);
-        list.Quad(raster, SnappedToPixels(topLeft), area, Rect.Unit, Color.White.WithAlpha(Color.A));
+        var share = new Vector2((float)width / raster.Width, (float)height / raster.Height);
+        var uv = new Rect(new Vector2(0, 1 - share.Y), new Vector2(share.X, 1));
+        list.Quad(raster, SnappedToPixels(topLeft), area, uv, Color.White.WithAlpha(Color.A));
     }
 
-    private static Raster Paint(Look look, Vector2 pixels) => new PackedRaster((int)pixels.X + 1, (int)pixels.Y + 1, canvas =>
+    protected override void OnDisable() => LetGo();
+
+    protected override void OnDestroy() => LetGo();
+
+    /// <summary>Paints a text at rest: its pixels are kept packed, and it takes no more room than it needs.</summary>
+    private Raster Pack(Look look, int width, int height)
+    {
+        LetGo();
+        return new PackedRaster(width, height, canvas =>
+        {
+            using var painter = new LetterPainter();
+            Paint(canvas, look, painter);
+        });
+    }
+
+    /// <summary>Paints a text that keeps changing over its last pixels, with what it painted them with.</summary>
+    private ReusableRaster Repaint(Look look, int width, int height)
+    {
+        repainted ??= new Repainted();
+        if (repainted.Raster?.Holds(width, height) != true)
+        {
+            repainted.Raster?.Dispose();
+            repainted.Raster = new ReusableRaster(RoundUp(width), RoundUp(height));
+        }
+
+        repainted.Raster.Paint(
+            width, height, (Look: look, repainted.Painter), static (canvas, job) => Paint(canvas, job.Look, job.Painter));
+        return repainted.Raster;
+
+        static int RoundUp(int pixels) => ((int)(pixels * Spare) + PixelStep - 1) / PixelStep * PixelStep;
+    }
+
+    private static void Paint(SKCanvas canvas, Look look, LetterPainter painter)
     {
         canvas.Scale(look.Scale);
         canvas.Translate(look.Margin, look.Margin);
         if (look.OutlineWidth > 0)
-            PaintLetters(canvas, look, look.OutlineColor, 2 * look.OutlineWidth);
-        PaintLetters(canvas, look, look.Color, 0);
-    });
+            painter.Paint(canvas, look.Layout, look.Justify, look.VisibleLetters, look.OutlineColor, 2 * look.OutlineWidth);
+        painter.Paint(canvas, look.Layout, look.Justify, look.VisibleLetters, look.Color, 0);
+    }
 
-    private static void PaintLetters(SKCanvas canvas, Look look, Color color, float stroke)
+    /// <summary>Gives back the pixels and the painter of a text that was changing. Its present look is painted afresh.</summary>
+    private void LetGo()
     {
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            ColorF = new SKColorF(color.R, color.G, color.B, color.A),
-            Style = stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
-            StrokeWidth = stroke,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
-        var layout = look.Layout;
-        var left = look.VisibleLetters < 0 ? int.MaxValue : look.VisibleLetters;
-        var baseline = layout.LineHeight / 2 + layout.FontSize * 0.35f;
-        foreach (var line in layout.Lines)
-        {
-            var x = (layout.Size.X - layout.WidthOf(line)) * look.Justify;
-            foreach (var glyph in line.Take(left))
-            {
-                using var font = Fonts.Create(glyph.Typeface, layout.FontSize);
-                canvas.DrawText(glyph.Text, x, baseline, SKTextAlign.Left, font, paint);
-                x += glyph.Advance * layout.FontSize;
-            }
-
-            left -= line.Length;
-            baseline += layout.LineHeight;
-        }
+        if (repainted is null)
+            return;
+        if (painted?.Raster == repainted.Raster)
+            painted = null;
+        repainted.Raster?.Dispose();
+        repainted.Painter.Dispose();
+        repainted = null;
     }
 
     // Letters blur when their pixels fall between the screen's.
@@ -107,17 +148,16 @@ public sealed class Text : Graphic
 
     private TextLayout Lay(Setting setting)
     {
-        if (laidOut?.Setting == setting)
-            return laidOut.Value.Layout;
+        if (laidOut == setting)
+            return layout;
         var size = (float)setting.FontSize;
-        TextLayout layout;
         do
         {
-            layout = new TextLayout(setting.Value ?? "", size, setting.LineSpacing, setting.Wrap ? setting.Width : float.MaxValue);
+            layout.Lay(setting.Value ?? "", size, setting.LineSpacing, setting.Wrap ? setting.Width : float.MaxValue);
             size *= 0.94f;
         }
         while (setting.ShrinkToFit && size > setting.FontSize / 2f && !setting.Holds(layout));
-        laidOut = (setting, layout);
+        laidOut = setting;
         return layout;
     }
 
@@ -128,7 +168,15 @@ public sealed class Text : Graphic
             !layout.BreaksAWord && layout.Size.X <= Width + 1 && layout.Size.Y <= Height + layout.FontSize / 4;
     }
 
+    /// <summary>All that the pixels of a text depend on. The layout is laid out again in place, so its version is part.</summary>
     private readonly record struct Look(
-        TextLayout Layout, float Scale, float Margin, float Justify,
+        TextLayout Layout, int LayoutVersion, float Scale, float Margin, float Justify,
         Color Color, float OutlineWidth, Color OutlineColor, int VisibleLetters);
+
+    private sealed class Repainted
+    {
+        public ReusableRaster? Raster { get; set; }
+
+        public LetterPainter Painter { get; } = new();
+    }
 }
