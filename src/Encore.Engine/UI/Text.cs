@@ -10,8 +10,8 @@ public sealed class Text : Graphic
     // A text that changes again within so many frames is painted over in place, until it has rested as long.
     private const int RestlessFrames = 60;
 
-    // Room to spare around a text that changes, so that the next value of about the same length fits the same pixels.
-    private const float Spare = 1.25f;
+    // Room to spare beside a text that changes, so that the next value of about the same length fits the same pixels.
+    private const float SpareWidth = 1.25f;
     private const int PixelStep = 16;
 
     private readonly TextLayout layout = new();
@@ -106,14 +106,14 @@ public sealed class Text : Graphic
         if (repainted.Raster?.Holds(width, height) != true)
         {
             repainted.Raster?.Dispose();
-            repainted.Raster = new ReusableRaster(RoundUp(width), RoundUp(height));
+            repainted.Raster = new ReusableRaster(RoundUp(width * SpareWidth), RoundUp(height));
         }
 
         repainted.Raster.Paint(
             width, height, (Look: look, repainted.Painter), static (canvas, job) => Paint(canvas, job.Look, job.Painter));
         return repainted.Raster;
 
-        static int RoundUp(int pixels) => ((int)(pixels * Spare) + PixelStep - 1) / PixelStep * PixelStep;
+        static int RoundUp(float pixels) => ((int)pixels + PixelStep - 1) / PixelStep * PixelStep;
     }
 
     private static void Paint(SKCanvas canvas, Look look, LetterPainter painter)
