@@ -106,14 +106,15 @@ public sealed class Text : Graphic
         if (repainted.Raster?.Holds(width, height) != true)
         {
             repainted.Raster?.Dispose();
-            repainted.Raster = new ReusableRaster(RoundUp(width * SpareWidth), RoundUp(height));
+            repainted.Raster = new ReusableRaster(Room(width, SpareWidth), Room(height, 1));
         }
 
         repainted.Raster.Paint(
             width, height, (Look: look, repainted.Painter), static (canvas, job) => Paint(canvas, job.Look, job.Painter));
         return repainted.Raster;
 
-        static int RoundUp(float pixels) => ((int)pixels + PixelStep - 1) / PixelStep * PixelStep;
+        static int Room(int pixels, float spare) =>
+            Math.Max(pixels, Math.Min(LongestSide, ((int)(pixels * spare) + PixelStep - 1) / PixelStep * PixelStep));
     }
 
     private static void Paint(SKCanvas canvas, Look look, LetterPainter painter)
