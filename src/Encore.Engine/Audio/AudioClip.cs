@@ -1,18 +1,23 @@
 namespace Encore.Engine.Audio;
 
-/// <summary>One effect or tune. Its samples are rendered once, off the main thread, when something first wants them.</summary>
+/// <summary>
+/// One effect or tune. Its samples are rendered off the main thread when something first wants them, and kept until the
+/// clip is told to forget them.
+/// </summary>
 public sealed class AudioClip : IAsset<AudioClip>
 {
     /// <summary>Samples a second. Every clip is mono, with signed 16-bit samples.</summary>
     public const int SampleRate = 32000;
 
-    private readonly Lazy<Task<short[]>> rendering;
+    private readonly Score score;
+    private volatile Lazy<Task<short[]>> rendering;
 
     internal AudioClip(string name, Score score)
     {
         Name = name;
         Length = score.Length;
-        rendering = new(() => Task.Run(() => Synthesiser.Render(score)));
+        this.score = score;
+        rendering = Rendering();
     }
 
     public string Name { get; }
@@ -25,6 +30,19 @@ public sealed class AudioClip : IAsset<AudioClip>
         AudioLibrary.Of(content).FindClip(path) ?? throw new ContentException($"there is no tune or sound '{path}'");
 
     public Task<short[]> RenderAsync() => rendering.Value;
+
+    /// <summary>
+    /// Lets go of the rendered samples: a tune holds megabytes. Whatever plays them keeps them to its end, and the next use
+    /// renders them again, the same to the sample.
+    /// </summary>
+    public void Forget()
+    {
+        var current = rendering;
+        if (current.IsValueCreated && current.Value.IsCompleted)
+            rendering = Rendering();
+    }
+
+    private Lazy<Task<short[]>> Rendering() => new(() => Task.Run(() => Synthesiser.Render(score)));
 
     public override string ToString() => Name;
 }

@@ -46,7 +46,10 @@ public sealed class MusicManager
 
     private float MusicGain => IsMusicOn ? MusicVolume : 0;
 
-    /// <summary>Switches to a tune. The one that is playing already goes on undisturbed, as it does when given none.</summary>
+    /// <summary>
+    /// Switches to a tune. The one that is playing already goes on undisturbed, as it does when given none. A tune left
+    /// behind lets go of its samples, and is rendered again if it comes back.
+    /// </summary>
     public void Play(AudioClip? clip)
     {
         if (clip is null || clip == Current)
@@ -58,6 +61,7 @@ public sealed class MusicManager
     public void Stop()
     {
         voice?.Stop(FadeOutTime);
+        voice?.Clip.Forget();
         voice = null;
     }
 

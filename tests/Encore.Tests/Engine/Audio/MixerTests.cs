@@ -4,9 +4,11 @@ namespace Encore.Tests.Engine.Audio;
 public sealed class MixerTests
 {
     [Fact]
-    public async Task MusicIsFedRoundAndRoundUntilAnotherTuneFadesItOut()
+    public async Task MusicIsFedRoundAndRoundUntilAnotherTuneFadesItOutAndItsSamplesGo()
     {
-        var samples = await AudioLibrary.Of(new ContentFolder(new TestSetup().ContentFolder)).FindClip("drums")!.RenderAsync();
+        var drums = AudioLibrary.Of(new ContentFolder(new TestSetup().ContentFolder)).FindClip("drums")!;
+        var rendered = drums.RenderAsync();
+        var samples = await rendered;
         using var game = TestGame.OnCanvas("Band: { PlayBGMusic: { BGMusic: drums } }", WithCard(out var card));
         var music = game.World.Audio.Music;
         var stream = Assert.Single(card.Streams);
@@ -26,6 +28,10 @@ public sealed class MixerTests
         Assert.InRange(stream.Volume, 0.3f, 0.7f);
         game.Wait(0.2f);
         Assert.True(stream.IsClosed);
+
+        // Left behind, the tune lets go of its samples, and they come back the same.
+        Assert.NotSame(rendered, drums.RenderAsync());
+        Assert.Equal(samples, await drums.RenderAsync());
     }
 
     [Fact]
