@@ -28,12 +28,10 @@ public sealed class TextTests
     {
         using var game = TestGame.OnCanvas(Scene(setting));
         var text = game.Get<Text>();
-        foreach (var step in run)
-            Show(game, text, step.Value, step.Letters);
+        ShowEach(game, text, run);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        foreach (var step in run)
-            Show(game, text, step.Value, step.Letters);
+        ShowEach(game, text, run);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
@@ -45,31 +43,42 @@ public sealed class TextTests
         var text = game.Get<Text>();
         foreach (var step in steps)
         {
-            Show(game, text, step.Value, step.Letters);
+            Show(game, text, step);
             var shown = Screen.Capture();
-            using var fresh = TestGame.OnCanvas(Scene(setting));
-            Show(fresh, fresh.Get<Text>(), step.Value, step.Letters);
+            using var fresh = Fresh(setting, step);
             var differing = CountDifferences(Screen.Capture(), shown);
             Assert.True(differing == 0, $"{differing} pixels differ from a fresh '{step.Value}' of {step.Letters} letters.");
         }
 
         // At rest it takes no more room than it needs, as any other text.
-        for (var frame = 0; frame < 90; frame++)
-            Show(game, text, steps[^1].Value, steps[^1].Letters);
+        ShowEach(game, text, [.. Enumerable.Repeat(steps[^1], 90)]);
         var resting = game.World.Draw().Batches[^1].Raster!;
-        using var unchanged = TestGame.OnCanvas(Scene(setting));
-        Show(unchanged, unchanged.Get<Text>(), steps[^1].Value, steps[^1].Letters);
+        using var unchanged = Fresh(setting, steps[^1]);
         var tight = unchanged.World.Draw().Batches[^1].Raster!;
         Assert.Equal((tight.Width, tight.Height), (resting.Width, resting.Height));
     }
 
     private static string Scene(string setting) => $"Words: {{ size: [300, 160], color: '#b83a6c', {setting} }}";
 
-    // Through a whole frame: the logic, and then the drawing.
-    private static void Show(TestGame game, Text text, string value, int letters)
+    // A new scene whose text has only ever shown this.
+    private static TestGame Fresh(string setting, Step step)
     {
-        text.Value = value;
-        text.VisibleLetters = letters;
+        var game = TestGame.OnCanvas(Scene(setting));
+        Show(game, game.Get<Text>(), step);
+        return game;
+    }
+
+    private static void ShowEach(TestGame game, Text text, Step[] steps)
+    {
+        foreach (var step in steps)
+            Show(game, text, step);
+    }
+
+    // Through a whole frame: the logic, and then the drawing.
+    private static void Show(TestGame game, Text text, Step step)
+    {
+        text.Value = step.Value;
+        text.VisibleLetters = step.Letters;
         game.Step();
         game.World.Draw();
     }
