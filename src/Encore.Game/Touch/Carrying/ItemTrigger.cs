@@ -17,30 +17,8 @@ public sealed class ItemTrigger : HandStep
     public Vector3 triggerPosOffset;
     public bool IsInOrderTrigger;
 
-    /// <summary>
-    /// How long the tip must stay still on one of the goods before the hand acts on it, so that what it only passes
-    /// over on its way is left alone, however slowly. With none it acts at once.
-    /// </summary>
-    public float restTime;
-
-    /// <summary>How far, in world units, a tip that rests may still wander.</summary>
-    private const float RestReach = 0.3f;
-
-    private Entity? restingOn;
-    private Vector3 restingAt;
-    private float restingSince;
-
-    public override void Init()
-    {
-        base.Init();
-        myTriggerCheck.OutTriggerEvent.AddListener(() => restingOn = null);
-    }
-
     public override void InTrigger(Vector3 position, Entity collisionGO)
     {
-        if (!HasRestedOn(collisionGO, position))
-            return;
-        restingOn = null;
         Guide.Instance.End();
         goods = collisionGO.Transform;
         HandAnimPlay(goods, true);
@@ -86,29 +64,11 @@ public sealed class ItemTrigger : HandStep
             Guide.Instance.CreateArrowAt(waiting.Transform);
     }
 
-    protected override void CheckTargets()
-    {
-        // A tip that has come to rest on something looks again every frame, though it no longer moves.
-        if (restingOn is not null && currentStep <= Looking)
-            myTriggerCheck.lastPos = new Vector3(float.PositiveInfinity);
-        base.CheckTargets();
-    }
-
     protected override void LetGo()
     {
         CancelInvoke(nameof(ToStep3));
         goods = null;
-        restingOn = null;
     }
 
     private static bool IsWaiting(Entity? item) => item.Exists() && item.GetComponent<TriggerActivation>() is not null;
-
-    private bool HasRestedOn(Entity target, Vector3 tip)
-    {
-        if (restTime <= 0)
-            return true;
-        if (restingOn != target || Vector3.Distance(tip, restingAt) > RestReach)
-            (restingOn, restingAt, restingSince) = (target, tip, Time.Now);
-        return Time.Now - restingSince >= restTime;
-    }
 }

@@ -117,26 +117,6 @@ public sealed class CarryingTests
     }
 
     [Fact]
-    public void AHandThatMustRestLeavesWhatItPassesOnItsWay()
-    {
-        using var game = Open(
-            $"ItemTrigger: {{ {Goods}, restTime: 0.25, finishCheckMsg: {{ targetGO: Task, messageName: FinishCheck }} }}",
-            $"ItemDrag2Trigger: {{ {Links}, goodsArray: [Apple, Pear] }}");
-        var task = game.Get<ItemDrag2Trigger>();
-
-        // Slowly across the pear and on to the apple, where it stays.
-        game.Press("Grip");
-        game.MoveTo(game.Find("Pear").Transform.Position.XY() + new Vector2(1.5f, 0));
-        game.MoveTo(game.Find("Pear").Transform.Position.XY() - new Vector2(1.5f, 0), pace: 0.05f);
-        game.MoveTo("Apple");
-        game.Wait(0.15f);
-        Assert.Equal(0, task.completion);
-        game.Wait(0.5f);
-        Assert.Equal(0.5f, task.completion);
-        Assert.NotNull(game.Find("Pear").GetComponent<TriggerActivation>());
-    }
-
-    [Fact]
     public void LettingGoEndsTheGuideWhileAnyOfTheGoodsIsLeftEvenSwitchedOff()
     {
         using var game = TestGame.OnCanvas($$"""
