@@ -22,6 +22,12 @@ public sealed class ArrowOrbitBtn : Component
     public bool destoryWhenFinish = true;
     public bool autoHide = true;
 
+    /// <summary>
+    /// Starting over leaves only the first arrow taking touches, so that arrows not wanted yet neither shield an
+    /// overlapping neighbour nor take touches unseen. Without it, starting over leaves each arrow's touch blocking as it was.
+    /// </summary>
+    public bool letThroughUntilWanted;
+
     /// <summary>The arrow that the pointer must reach next.</summary>
     public int currentIndex = Idle;
     public bool isFlicker;
@@ -72,10 +78,8 @@ public sealed class ArrowOrbitBtn : Component
         for (var i = 0; i < btns.Length; i++)
         {
             btns[i].Require<PointerEnter>().Enabled = false;
-
-            // Arrows may overlap, so one that is not wanted yet must not shield its neighbour.
-            var group = btns[i].GetOrAddComponent<CanvasGroup>();
-            group.BlocksRaycasts = i == 0;
+            if (letThroughUntilWanted)
+                btns[i].GetOrAddComponent<CanvasGroup>().BlocksRaycasts = i == 0;
             FadeArrow(i, 0);
         }
 

@@ -71,13 +71,16 @@ public sealed class GestureTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ATraceMustBeFollowedInOrderAndInOneGo(bool round)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void ATraceMustBeFollowedInOrderAndInOneGo(bool round, bool letThroughUntilWanted)
     {
         using var game = TestGame.OnCanvas("Page/:");
         var page = game.Find("Page").Transform;
         var trace = round ? ArrowOrbitBtn.CreateRound(Vector3.UnitX, page) : ArrowOrbitBtn.Create(Vector3.UnitX, page);
+        trace.letThroughUntilWanted = letThroughUntilWanted;
         var finishes = 0;
         trace.finishEvent.AddListener(() => finishes++);
         trace.Play();
@@ -97,6 +100,31 @@ public sealed class GestureTests
         game.Wait(0.6f);
         Assert.Equal(1, finishes);
         Assert.False(trace.Exists());
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void ArrowsWideEnoughToCoverTheirNeighboursCanBeTracedOnlyWhenTheArrowsAheadLetTouchesThrough(bool letThroughUntilWanted, int finishes)
+    {
+        // Each arrow reaches past the middle of the one before it, and lies over it.
+        using var game = TestGame.OnCanvas($$"""
+            Swipe:
+              use: ArrowOrbitBtn
+              ArrowOrbitBtn: { letThroughUntilWanted: {{letThroughUntilWanted.ToString().ToLowerInvariant()}} }
+              Step2: { Lit: { Image: { hitPadding: 60 } } }
+              Step3: { Lit: { Image: { hitPadding: 60 } } }
+              Step4: { Lit: { Image: { hitPadding: 60 } } }
+              Step5: { Lit: { Image: { hitPadding: 60 } } }
+            """);
+        var trace = game.Get<ArrowOrbitBtn>();
+        var heard = 0;
+        trace.finishEvent.AddListener(() => heard++);
+        trace.Play();
+        game.Wait(0.6f);
+
+        game.Trace(trace);
+        Assert.Equal(finishes, heard);
     }
 
     [Fact]
