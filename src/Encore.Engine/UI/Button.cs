@@ -11,6 +11,12 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
 
     public CallbackList OnClick { get; } = new();
 
+    /// <summary>
+    /// Runs on each click ahead of <see cref="OnClick"/>, so that a scene can prepare for what a script has bound there,
+    /// however often the script replaces its listeners.
+    /// </summary>
+    public CallbackList BeforeClick { get; } = new();
+
     public bool Interactable { get; set; } = true;
 
     /// <summary>Whether a tap would be taken: the button and every group above it are interactable.</summary>
@@ -34,8 +40,10 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (Answers)
-            OnClick.Invoke();
+        if (!Answers)
+            return;
+        BeforeClick.Invoke();
+        OnClick.Invoke();
     }
 
     void IAffectsSubtree.Affect(ref Inherited inherited)

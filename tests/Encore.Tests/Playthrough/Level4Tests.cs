@@ -63,7 +63,7 @@ public sealed class Level4Tests
     }
 
     [Fact]
-    public void RubbingLeftUndoneIsSavedAsItLooks()
+    public void RubbingLeftUndoneIsSavedAsItLooksWhenTheTickIsClicked()
     {
         using var game = StartDressing("Lulu");
         game.PutOn("Lipstick", "berry");
@@ -78,7 +78,17 @@ public sealed class Level4Tests
         game.MoveTo(cheeks.At(new Vector2(0.25f, 0.5f)), pace: 0.05f);
         game.Release();
         game.Wait(0.5f);
-        Assert.DoesNotContain("Blush/gold", game.Dresser()!.Worn());
+        var worn = game.Dresser()!.Worn();
+        Assert.DoesNotContain("Blush/gold", worn);
+
+        // A press on the tick that slides off it is no click: it neither settles her make-up nor ends the part.
+        var tick = game.World.Scenes.Find<Lv4GameItemCtrl>()!.nextPartBtn;
+        game.Press(tick);
+        game.MoveTo(tick.Transform.Position.XY() + new Vector2(0, 3));
+        game.Release();
+        game.Wait(2.2f);
+        Assert.Equal(worn, game.Dresser()!.Worn());
+        Assert.True(game.IsVisible("MakeUpCategories"));
 
         game.FinishPart();
         game.FinishPart();

@@ -66,6 +66,22 @@ public sealed class ControlTests
     }
 
     [Fact]
+    public void WhatComesBeforeAClickRunsFirstWhateverTheClickIsGivenAndOnlyOnAClick()
+    {
+        using var game = TestGame.OnCanvas("Tick: { size: 100, touch: true, Button: {} }");
+        var (button, heard) = (game.Get<Button>(), "");
+        button.BeforeClick.AddListener(() => heard += "before ");
+        button.OnClick.AddListener(() => heard += "lost ");
+        button.OnClick.RemoveAllListeners();
+        button.OnClick.AddListener(() => heard += "click ");
+
+        game.Drag(game.Find("Tick"), to: new Vector2(3, 0));
+        Assert.Equal("", heard);
+        game.Tap("Tick");
+        Assert.Equal("before click ", heard);
+    }
+
+    [Fact]
     public void TheNavigationKeyGoesDownThroughTheControlsAndRoundAgain()
     {
         using var game = TestGame.OnCanvas("""
