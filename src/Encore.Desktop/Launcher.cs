@@ -13,8 +13,9 @@ public static class Launcher
     public static int Run(LaunchOptions options)
     {
         var folders = options.DataDir is { } folder ? UserFolders.Beneath(folder) : Machine.StandardFolders(Title);
-        CompileAhead.Begin(folders.Cache);
+        // The environment is written before any thread of the game's own runs: the compiling ahead is the first.
         SessionBus.KeepFromStarting();
+        CompileAhead.Begin(folders.Cache);
         Memory.KeepTight();
         Rasteriser.WarmUp();
         var world = CreateWorld(options, folders);
