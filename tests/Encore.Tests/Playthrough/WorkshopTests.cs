@@ -97,6 +97,42 @@ public sealed class WorkshopTests
     }
 
     [Fact]
+    public void APieceOverTheBinLightsNoStarAndTheHandGoesOnOfferingPlaces()
+    {
+        using var game = Open();
+        var places = game.Find("Places").Transform.Children.Take(5).ToList();
+        foreach (var place in places)
+        {
+            Pull(game, "Heart", place.Position.XY());
+            game.Tap("Elsewhere");
+            game.Wait(0.5f);
+        }
+
+        Assert.Equal(5, LitStars(game));
+
+        // Carried from the palette to the bin, and then a placed one with the arm: the bin takes each at the release.
+        game.Press("Palette/Cloud");
+        game.MoveTo(game.Find("Bin").Transform.Position.XY());
+        game.Wait(1);
+        Assert.Equal(5, LitStars(game));
+        game.Release();
+        game.Wait(1.1f);
+
+        game.Press(Pieces(game)[0]);
+        game.MoveTo(places[0].Position.XY() + new Vector2(0.1f, 0));
+        game.MoveTo(game.Find("Bin").Transform.Position.XY());
+        game.Wait(1);
+        Assert.Equal(4, LitStars(game));
+        game.Release();
+        game.Wait(1.1f);
+
+        Assert.Equal(4, Pieces(game).Count);
+        Assert.Equal(4, LitStars(game));
+        var (from, to) = NextHint(game) ?? throw new Xunit.Sdk.XunitException("no hand shows the next piece");
+        Assert.True(Vector2.Distance(from, to) > 1, "the hand taps where it should pull a piece to the wagon");
+    }
+
+    [Fact]
     public void TapsAddPiecesEvenWhenShakyAndTheSixthBringsTheNextButton()
     {
         using var game = Open();

@@ -2,8 +2,8 @@ namespace Encore.Game.Levels;
 
 /// <summary>
 /// Lights marks for the pieces that hold, so that the child sees how many more bring the next button. It counts as the
-/// building game does for that button, and adds the piece in the arm while it touches something, since it holds once it
-/// is put down; the last mark lights with the piece that makes enough, however many marks there are. It only looks: the
+/// building game does for that button, and adds the piece in the arm while it touches something and not the bin, since
+/// it holds once it is put down, where a piece let go on the bin goes into it; the last mark lights with the piece that makes enough, however many marks there are. It only looks: the
 /// game itself puts pieces down and shows the button. It counts while the palette is out, and lights the pieces of a
 /// layout found again one after another.
 /// </summary>
@@ -23,11 +23,20 @@ public sealed class PuzzleTally : Component
     /// <summary>How many pieces bring the next button.</summary>
     public int Needed => Math.Max(puzzle.enoughtCount + 1, 1);
 
-    /// <summary>How many pieces hold now: those standing, and the one in the arm when it touches something.</summary>
-    public int Count => puzzle.StandingCount + (puzzle.operatingArmCtrl is { isActive: true, dragItem.isFirm: true } ? 1 : 0);
+    /// <summary>How many pieces hold now: those standing, and the one in the arm when it will hold once let go.</summary>
+    public int Count => puzzle.StandingCount + (HeldPieceWillHold ? 1 : 0);
 
     /// <summary>Whether the pieces that hold, with the one in the arm, are enough for the next button.</summary>
     public bool IsEnough => Count >= Needed;
+
+    /// <summary>
+    /// Whether the piece in the arm touches something, which makes it hold when it is let go, and not the bin, which
+    /// takes it at the release whatever else it touches.
+    /// </summary>
+    public bool HeldPieceWillHold =>
+        puzzle.operatingArmCtrl is { isActive: true, dragItem: { isFirm: true } held }
+        && held.Exists()
+        && !held.collisionGOs.Exists(touched => touched.OrNull()?.GetComponent<TrashCan>() is not null);
 
     protected override void Start()
     {
