@@ -150,7 +150,7 @@ public sealed class WorkshopTests
     }
 
     [Fact]
-    public void AChildWhoFollowsTheHandSpreadsHerPiecesOverTheWagonAndPutsTheSixthDownWithATapBesideIt()
+    public void AChildWhoFollowsTheHandSpreadsHerPiecesOverTheWagonAndPutsTheSixthDownWithATapOnTheGreyTick()
     {
         using var game = Open();
         var arm = game.Get<OperatingArmCtrl>();
@@ -183,6 +183,7 @@ public sealed class WorkshopTests
         Assert.False(game.CanTouch("Done"));
         var (tapAt, tapEnd) = NextHint(game) ?? throw new Xunit.Sdk.XunitException("no hand shows how to put the sixth down");
         Assert.True(Vector2.Distance(tapAt, tapEnd) < 0.1f, "the hand slides where it should tap");
+        Assert.True(game.Find("Promise").UIRect.ContainsWorldPoint(tapAt), $"the hand taps {tapAt}, not the grey tick");
         game.Tap(tapAt);
         game.Wait(1);
         Assert.False(arm.isActive);

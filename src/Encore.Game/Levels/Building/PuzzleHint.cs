@@ -3,7 +3,7 @@ namespace Encore.Game.Levels;
 /// <summary>
 /// Shows an idle child how the building goes on, with one repeating hint of the scene's guide: the hand pulls a piece
 /// from the palette to a place on the wagon that nothing covers yet; once the piece that makes enough waits in the arm,
-/// it taps the background, which puts it down; and once the next button is shown, it taps that. It only points: what
+/// it taps a spot where the background takes the tap, which puts it down; and once the next button is shown, it taps that. It only points: what
 /// the pieces, the arm and the button do is the building game's own.
 /// </summary>
 public sealed class PuzzleHint : Component
@@ -16,7 +16,7 @@ public sealed class PuzzleHint : Component
     /// <summary>Places on the wagon where a piece holds, in the order the hand offers them.</summary>
     public List<Transform> places = [];
 
-    /// <summary>A spot of the background, clear of the wagon, where a tap puts the held piece down.</summary>
+    /// <summary>A spot where nothing but the arm's background takes a tap, which puts the held piece down.</summary>
     public Transform? putDownSpot;
     public string hintKey = "build";
 
