@@ -35,6 +35,38 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public async Task ATuneForgottenWhileItRendersLetsGoOfItsSamplesOnceTheyAreDoneUnlessItIsWantedAgain()
+    {
+        var folder = Directory.CreateTempSubdirectory("encore-");
+        try
+        {
+            // A library of its own, whose clips no other test renders meanwhile.
+            var audio = folder.CreateSubdirectory("audio").FullName;
+            foreach (var file in (string[])["band.instruments", "song.tune"])
+                File.Copy(Path.Combine(new TestSetup().ContentFolder, "audio", file), Path.Combine(audio, file));
+            var song = AudioLibrary.Of(new ContentFolder(folder.FullName)).FindClip("song")!;
+
+            var rendering = song.RenderAsync();
+            song.Forget();
+            Assert.False(rendering.IsCompleted);
+            var samples = await rendering;
+            Assert.NotSame(rendering, song.RenderAsync());
+            Assert.Equal(samples, await song.RenderAsync());
+
+            song.Forget();
+            rendering = song.RenderAsync();
+            song.Forget();
+            Assert.Same(rendering, song.RenderAsync());
+            await rendering;
+            Assert.Same(rendering, song.RenderAsync());
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public async Task EffectsFollowTheMasterVolumeDoNotPileUpAndGiveTheirStreamsBack()
     {
         await AudioLibrary.Of(new ContentFolder(new TestSetup().ContentFolder)).FindClip("ding")!.RenderAsync();
