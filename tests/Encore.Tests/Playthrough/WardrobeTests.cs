@@ -125,12 +125,21 @@ public sealed class WardrobeTests
     }
 
     [Fact]
-    public void AnIdleChildIsShownAShelfThenItsFirstItemThenTheTickAndTheTickPaysOnlyForANewLook()
+    public void AnIdleChildSeesTheFirstShelfOpenByItselfThenTheHandOnItsFirstItemThenOnAShelfAndTheTickPaysOnlyForANewLook()
     {
         using var game = TestGame.Open("Wardrobe");
         var coins = PlayerSaveDataEx.GetCoin();
         game.TapThroughDialogue();
-        Assert.NotNull(TappedCell<Class1GridAdapterItem>(game));
+
+        // No hand taps a shelf that is about to open by itself, or the child would think the hand opened it.
+        var hand = game.Get<Guide>().hand!;
+        var shelf = game.Get<ViewItemDisplay>("Items");
+        for (var waited = 0f; !shelf.isShowing; waited += 0.05f, game.Wait(0.05f))
+        {
+            Assert.True(waited < 6, "the first shelf does not open");
+            Assert.False(game.IsVisible(hand), $"a hand shows {waited:0.00} s after the words, before the first shelf opens");
+        }
+
         var item = TappedCell<Class2GridAdapterItem>(game) ?? throw new Xunit.Sdk.XunitException("no hand on an item");
         Assert.False(game.CanTouch("Done"), "the tick is there with nothing picked");
 

@@ -3,13 +3,18 @@ namespace Encore.Game.DressUp;
 /// <summary>
 /// Shows an idle child the way through a grid dress-up with one repeating tap of the scene's guide: a category while no
 /// shelf is open, the first item of the open shelf until she picks something from it, and then the next button once it
-/// is there. It only points: what the grids, the model and the button do is theirs.
+/// is there. With an <see cref="opener"/>, it shows no category while the opener is still to open its default shelf,
+/// so that the shelf is not seen to open at the hand's tap, and points into that shelf once it is open. It only points:
+/// what the grids, the model and the button do is theirs.
 /// </summary>
 public sealed class GridDressHint : BusComponent<DressUpEvent>
 {
     public DressClass2Manager items = null!;
     public ViewItemDisplay? categories;
     public ViewItemDisplay? nextButton;
+
+    /// <summary>The controller that opens a default shelf by itself a while after its start; none to leave it out.</summary>
+    public DressUpGameController? opener;
 
     /// <summary>Spots on the first cell of each grid.</summary>
     public Transform firstCategory = null!;
@@ -50,6 +55,8 @@ public sealed class GridDressHint : BusComponent<DressUpEvent>
             return Settled(nextButton) ? nextButton.Transform : null;
         if (items.GetComponent<ViewItemDisplay>() is { isShowing: true } shelf)
             return Settled(shelf) ? firstItem : null;
+        if (opener.Exists() && opener.IsInvoking())
+            return null;
         return Settled(categories) ? firstCategory : null;
     }
 
