@@ -13,8 +13,14 @@ public sealed partial class Guide
 
     private float? arrowAngle;
 
-    /// <summary>Whether a target can be pointed at: it is still in the scene and shown.</summary>
-    public static bool IsPending(Transform? target) => target.Exists() && target.Entity.IsActive;
+    /// <summary>
+    /// Hints pass over spots, targets and tools that are switched off, and slides over tools that are faded away, so
+    /// that a hand or arrow goes only to what the child can see. Off, a hint goes to what it is given, seen or not.
+    /// </summary>
+    public bool passOverHidden;
+
+    /// <summary>Whether a hint may point at a thing: it is still in the scene and, when hidden ones are passed over, shown.</summary>
+    public bool MayPointAt(Transform? target) => target.Exists() && (!passOverHidden || target.Entity.IsActive);
 
     private void AimArrow(Vector3 spot, Transform? target)
     {

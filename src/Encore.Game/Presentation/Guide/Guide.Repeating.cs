@@ -1,7 +1,7 @@
 namespace Encore.Game.Presentation;
 
 // Hints for an idle child: they keep out of the way while a finger is down, and can repeat under a key, each key on its
-// own. A repeating hint whose spot is gone or switched off shows nothing, rather than point at nothing.
+// own. A repeating hint whose spot is gone, or passed over as hidden, shows nothing while it is so.
 public sealed partial class Guide
 {
     /// <summary>Seconds of game time between the runs of a repeating hint; a drag hint's are times the time scale.</summary>
@@ -43,17 +43,14 @@ public sealed partial class Guide
         Repeat(() => RepeatTap(key, position, shown: true), repeatTime, key);
 
     public void CreateAtLoop(Transform spot, string key) =>
-        Repeat(() => RepeatTap(key, spot.Position, IsPending(spot)), repeatTime, key);
+        Repeat(() => RepeatTap(key, spot.Position, MayPointAt(spot)), repeatTime, key);
 
     public void CreateAtLoop(Vector3 start, Vector3 end, string key) =>
         Repeat(() => RepeatSlide(key, start, end, shown: true), repeatTime * Time.Scale, key);
 
-    /// <summary>A tool that has been used, and waits faded in its tray, counts as gone.</summary>
+    /// <summary>When hidden things are passed over, a tool that has been used, and waits faded in its tray, counts as gone.</summary>
     public void CreateAtLoop(Transform start, Transform end, string key) =>
-        Repeat(
-            () => RepeatSlide(key, start.Position, end.Position, IsPending(start) && IsSeen(start) && IsPending(end)),
-            repeatTime * Time.Scale,
-            key);
+        Repeat(() => RepeatSlide(key, start.Position, end.Position, MayPointAt(start, end)), repeatTime * Time.Scale, key);
 
     /// <summary>Stops a repeating hint. What is on screen finishes by itself.</summary>
     public void Cancel(string key)
@@ -65,6 +62,10 @@ public sealed partial class Guide
 
     /// <summary>The keys of the repeating hints, the oldest first.</summary>
     public IReadOnlyList<string> RepeatingKeys => repeatKeys;
+
+    /// <summary>Whether a slide may go from a tool to a target.</summary>
+    private bool MayPointAt(Transform start, Transform end) =>
+        MayPointAt(start) && (!passOverHidden || IsSeen(start)) && MayPointAt(end);
 
     /// <summary>Whether a thing is not faded away.</summary>
     private static bool IsSeen(Transform thing)

@@ -82,10 +82,10 @@ public sealed partial class Guide : Component
         MarkSpot(end);
     }
 
-    /// <summary>Points the arrow at something still in the scene; a target gone or switched off gets none.</summary>
+    /// <summary>Points the arrow at something; one that is gone, or passed over as hidden, gets none.</summary>
     public void CreateArrowAt(Transform spot)
     {
-        if (IsPending(spot))
+        if (MayPointAt(spot))
             ShowArrow(spot.Position, spot);
     }
 

@@ -57,9 +57,11 @@ public abstract class HandStep : UIInteractiveItem
 
     public void ToStep1()
     {
-        var remaining = myTriggerCheck.targetTriggers.Where(Existence.Exists).Select(target => target!.Transform).Where(Guide.IsPending);
+        var guide = Guide.Instance;
+        var remaining = myTriggerCheck.targetTriggers.Where(Existence.Exists).Select(target => target!.Transform)
+            .Where(guide.MayPointAt);
         if (VectorTools.GetClosestTran(This.Transform, [.. remaining]) is { } nearest)
-            Guide.Instance.CreateArrowAt(nearest);
+            guide.CreateArrowAt(nearest);
         TellHand("AnimStop");
         currentStep = Looking;
         GoodsAnimPlay(true);

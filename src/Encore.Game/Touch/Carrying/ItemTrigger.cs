@@ -51,17 +51,18 @@ public sealed class ItemTrigger : HandStep
     }
 
     /// <summary>
-    /// Points the arrow at the last of the goods still to act on, or ends the guide. The arrow passes over goods that are
-    /// switched off, so that it never points at nothing.
+    /// Points the arrow at the last of the goods still to act on, or ends the guide. Where the guide passes over hidden
+    /// things, the arrow goes to the last of those shown.
     /// </summary>
     public override void GoodsAnimPlay(bool value)
     {
         if (!goodsList.Exists(IsWaiting))
             return;
+        var guide = Guide.Instance;
         if (!value)
-            Guide.Instance.End();
-        else if (goodsList.FindLast(item => IsWaiting(item) && item.IsActive) is { } waiting)
-            Guide.Instance.CreateArrowAt(waiting.Transform);
+            guide.End();
+        else if (goodsList.FindLast(item => IsWaiting(item) && guide.MayPointAt(item!.Transform)) is { } waiting)
+            guide.CreateArrowAt(waiting.Transform);
     }
 
     protected override void LetGo()

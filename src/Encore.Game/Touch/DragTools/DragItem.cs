@@ -111,7 +111,7 @@ public partial class DragItem : Component
 
     public void ShowGuide()
     {
-        if (NextTarget() is { } first)
+        if (NextTarget() is { } first && Guide.Instance.MayPointAt(first))
             Guide.Instance.CreateAt(Transform.Position, first.Position);
     }
 
@@ -152,12 +152,15 @@ public partial class DragItem : Component
     }
 
     /// <summary>
-    /// The target that a hint shows: the first, which alone can be hit when they go in order, or else the first of those
-    /// still shown, so that the hand never points at one that is gone.
+    /// The target that a hint shows: the first, which alone can be hit when they go in order, or else the first that
+    /// the guide may point at, or the first still there. A target that is gone gets no hint.
     /// </summary>
-    private Transform? NextTarget() => Trigger is { IsTriggerInOrder: true }
-        ? targetTrans.FirstOrDefault()
-        : targetTrans.Find(Guide.IsPending) ?? targetTrans.FirstOrDefault();
+    private Transform? NextTarget()
+    {
+        if (Trigger is { IsTriggerInOrder: true })
+            return targetTrans.FirstOrDefault().OrNull();
+        return targetTrans.Find(Guide.Instance.MayPointAt) ?? targetTrans.Find(Existence.Exists);
+    }
 
     private void ListenForPresses()
     {

@@ -24,7 +24,7 @@ public class ItemActionTrigger : Component
     public virtual void SetActive()
     {
         isActive = true;
-        if (ShowGuide && targetTrans.Exists(Guide.IsPending))
+        if (ShowGuide && targetTrans.Count > 0)
             PointAtTargets();
     }
 
@@ -70,11 +70,12 @@ public class ItemActionTrigger : Component
         }
     }
 
-    /// <summary>Points at the next target, or at the nearest of those still shown; a hidden one gets no arrow.</summary>
+    /// <summary>Points at the next target, or else at the nearest that the guide may point at.</summary>
     protected virtual void PointAtTargets()
     {
-        if ((IsTriggerInOrder ? targetTrans[0] : Transform.GetClosestChild(targetTrans.Where(Guide.IsPending))) is { } next)
-            Guide.Instance.CreateArrowAt(next);
+        var guide = Guide.Instance;
+        if ((IsTriggerInOrder ? targetTrans[0] : Transform.GetClosestChild(targetTrans.Where(guide.MayPointAt))) is { } next)
+            guide.CreateArrowAt(next);
     }
 
     private void Hit(int index)

@@ -168,7 +168,7 @@ public sealed class ItemCarry2 : Component
             .OfType<ItemInventory>()
             .Where(pile => isWanted(pile) && pile.GetComponent<Collider>() is not null)
             .Select(pile => pile.Transform)
-            .Where(Guide.IsPending);
+            .Where(Guide.Instance.MayPointAt);
         if (VectorTools.GetClosestTran(Hand.Transform, [.. wanted]) is { } nearest)
             Guide.Instance.CreateArrowAt(nearest);
     }

@@ -115,7 +115,7 @@ public partial class FollowMouse : UIInteractiveItem
     public void ShowGuide()
     {
         var target = isTriggerCheck
-            ? VectorTools.GetClosestTran(This.Transform, targetTriggers.Where(Guide.IsPending))
+            ? VectorTools.GetClosestTran(This.Transform, targetTriggers.Where(Guide.Instance.MayPointAt))
             : targetPosGO?.Transform;
         if (isShowGuide && target.Exists())
             Guide.Instance.CreateArrowAt(target);

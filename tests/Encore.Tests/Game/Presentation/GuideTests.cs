@@ -183,6 +183,82 @@ public sealed class GuideTests
         }
     }
 
+    [Theory]
+    [InlineData("an arrow", "Thing", "shown", true, true)]
+    [InlineData("an arrow", "Thing", "switched off", false, true)]
+    [InlineData("an arrow", "Thing", "switched off", true, false)]
+    [InlineData("an arrow", "Thing", "destroyed", false, false)]
+    [InlineData("a repeating tap", "Thing", "switched off", false, true)]
+    [InlineData("a repeating tap", "Thing", "switched off", true, false)]
+    [InlineData("a repeating tap", "Thing", "destroyed", false, false)]
+    [InlineData("a repeating slide", "Thing", "switched off", false, true)]
+    [InlineData("a repeating slide", "Thing", "switched off", true, false)]
+    [InlineData("a repeating slide", "Thing", "destroyed", false, false)]
+    [InlineData("a repeating slide", "Tool", "shown", true, true)]
+    [InlineData("a repeating slide", "Tool", "switched off", false, true)]
+    [InlineData("a repeating slide", "Tool", "switched off", true, false)]
+    [InlineData("a repeating slide", "Tool", "faded", false, true)]
+    [InlineData("a repeating slide", "Tool", "faded", true, false)]
+    [InlineData("a repeating slide", "Tool", "destroyed", false, false)]
+    [InlineData("a repeating slide", "Tool", "destroyed", true, false)]
+    public void AHintAtAThingGoesToItUnlessItIsGoneOrPassedOverAsHidden(
+        string hint, string changed, string state, bool passOverHidden, bool shows)
+    {
+        using var game = TestGame.OnCanvas(Guiding(passOverHidden) + """
+
+            Thing: { picture: ui/play, at: [200, 100] }
+            Tool: { picture: tools/towel, at: [-300, 0] }
+            """);
+        var (guide, thing, tool) = (game.Get<Guide>(), game.Find("Thing").Transform, game.Find("Tool").Transform);
+        var at = thing.Position;
+        var change = game.Find(changed);
+        if (state == "switched off")
+            change.SetActive(false);
+        else if (state == "faded")
+            MyUI.FadeImmediate(change.Transform, 0);
+        else if (state == "destroyed")
+            change.Destroy();
+        game.Step();
+
+        if (hint == "an arrow")
+            guide.CreateArrowAt(thing);
+        else if (hint == "a repeating tap")
+            guide.CreateAtLoop(thing, "key");
+        else
+            guide.CreateAtLoop(tool, thing, "key");
+        game.Step(2);
+        Assert.Equal(shows ? at : null, HintedSpot(game));
+    }
+
+    /// <summary>
+    /// A guide with every field at its default but the one given, to see where a hint goes: to the spot it marks, where a
+    /// hand's tap or slide and an arrow end.
+    /// </summary>
+    internal static string Guiding(bool passOverHidden) =>
+        passOverHidden ? PlainGuiding.Replace("arrow: GuideArrow }", "arrow: GuideArrow, passOverHidden: true }") : PlainGuiding;
+
+    private const string PlainGuiding = """
+        GuideLayer/:
+          touch: false
+          Guide: { hand: GuideHand, ClickPosition: GuideSpot, arrow: GuideArrow }
+          GuideSpot: { size: [130, 130] }
+          GuideArrow: { picture: guide/arrow, alpha: 0 }
+          GuideHand: { picture: guide/hand }
+        """;
+
+    /// <summary>The spot of the hint on screen, or null when there is none.</summary>
+    internal static Vector3? HintedSpot(TestGame game)
+    {
+        var guide = game.Get<Guide>();
+        return guide.isPointGuide || guide.isLineGuide ? guide.ClickPosition!.Position : null;
+    }
+
+    /// <summary>Which of some things the hint on screen goes to, or null when there is none.</summary>
+    internal static string? HintedAt(TestGame game, params string[] things) =>
+        HintedSpot(game) is { } spot
+            ? things.Single(thing => Vector3.Distance(game.Find(thing).Transform.Position, spot) < 0.001f)
+            : null;
+
     [Fact]
     public void TheTemplateShowsAnIdleChildMostOfTheTimeHowToTakeTheToolToATargetStillWaiting()
     {

@@ -116,6 +116,43 @@ public sealed class CarryingTests
         Assert.True(game.Get<UIInteractiveManager>("Wait").isFinish && !ProgressBar.Instance.isShowing);
     }
 
+    [Theory]
+    [InlineData("ItemCarry", "", false, "Apple")]
+    [InlineData("ItemCarry", "Apple switched off", false, "Apple")]
+    [InlineData("ItemCarry", "Apple switched off", true, "Pear")]
+    [InlineData("ItemCarry", "Apple destroyed", false, "Pear")]
+    [InlineData("ItemTrigger", "", false, "Pear")]
+    [InlineData("ItemTrigger", "Pear switched off", false, "Pear")]
+    [InlineData("ItemTrigger", "Pear switched off", true, "Apple")]
+    [InlineData("ItemTrigger", "Pear destroyed", false, "Apple")]
+    public void TheArrowGoesToTheNearestOfTheGoodsAndThenToTheLastOfThoseToActOn(
+        string step, string change, bool passOverHidden, string pointsAt)
+    {
+        var listed = step == nameof(ItemTrigger) ? ", goodsList: [Apple, Pear]" : "";
+        using var game = TestGame.OnCanvas(GuideTests.Guiding(passOverHidden) + $$"""
+
+            Goods:
+              Apple: { picture: garden/rose, at: [300, 200] }
+              Pear: { picture: garden/rose, at: [-400, -200] }
+            Mat: { use: garden/hand-tool, Tool: { Work: { {{step}}: { {{Goods}}{{listed}} } } } }
+            """);
+        if (change.Length > 0)
+        {
+            var goods = game.Find(change.Split(' ')[0]);
+            if (change.EndsWith("destroyed"))
+                goods.Destroy();
+            else
+                goods.SetActive(false);
+        }
+
+        game.Step();
+        game.Press("Grip");
+        game.Step();
+        var left = new[] { "Apple", "Pear" }.Where(name => !change.Contains(name + " destroyed")).ToArray();
+        Assert.Equal(pointsAt, GuideTests.HintedAt(game, left));
+        game.Release();
+    }
+
     [Fact]
     public void LettingGoEndsTheGuideWhileAnyOfTheGoodsIsLeftEvenSwitchedOff()
     {

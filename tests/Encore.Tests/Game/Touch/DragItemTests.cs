@@ -34,6 +34,54 @@ public sealed class DragItemTests
         Assert.Equal(["错误音"], heard);
     }
 
+    [Theory]
+    [InlineData(false, "", false, "Far", "Near")]
+    [InlineData(false, "Far switched off", false, "Far", "Near")]
+    [InlineData(false, "Far switched off", true, "Near", "Near")]
+    [InlineData(false, "Near switched off", false, "Far", "Near")]
+    [InlineData(false, "Near switched off", true, "Far", "Far")]
+    [InlineData(false, "Far destroyed", false, "Near", "Near")]
+    [InlineData(false, "Near destroyed", false, "Far", "Far")]
+    [InlineData(false, "Far switched off, Near switched off", true, null, null)]
+    [InlineData(true, "", false, "Far", "Far")]
+    [InlineData(true, "Far switched off", false, "Far", "Far")]
+    [InlineData(true, "Far switched off", true, null, null)]
+    [InlineData(true, "Far destroyed", false, null, null)]
+    public void AToolSlidesToItsFirstTargetAndPointsItsArrowAtTheNearestOrTheFirstInOrder(
+        bool inOrder, string changes, bool passOverHidden, string? slidesTo, string? pointsAt)
+    {
+        using var game = TestGame.OnCanvas(GuideTests.Guiding(passOverHidden) + $$"""
+
+            Far: { at: [-500, 0] }
+            Near: { at: [100, 200] }
+            Tool:
+              picture: tools/towel
+              at: [400, 0]
+              DragItem: { AutoPlay: true }
+              Tip: { ItemActionTrigger: { targetTrans: [Far, Near], IsTriggerInOrder: {{(inOrder ? "true" : "false")}} } }
+            """);
+        var targets = new[] { "Far", "Near" }.Where(name => !changes.Contains(name + " destroyed")).ToArray();
+        foreach (var change in changes.Split(", ", StringSplitOptions.RemoveEmptyEntries))
+        {
+            var target = game.Find(change.Split(' ')[0]);
+            if (change.EndsWith("destroyed"))
+                target.Destroy();
+            else
+                target.SetActive(false);
+        }
+
+        game.Step();
+        game.Get<DragItem>().ShowGuide();
+        game.Step();
+        Assert.Equal(slidesTo, GuideTests.HintedAt(game, targets));
+        Guide.instance.End();
+
+        game.Press("Tool");
+        game.Step();
+        Assert.Equal(pointsAt, GuideTests.HintedAt(game, targets));
+        game.Release();
+    }
+
     [Fact]
     public void TargetsInOrderIgnoreTheSecondUntilTheFirstIsDone()
     {

@@ -87,6 +87,52 @@ public sealed class PileTests
         Assert.Equal(0, game.Get<ItemInventory>("Empty").itemCount);
     }
 
+    [Theory]
+    [InlineData("", false, "Near", "Low")]
+    [InlineData("Near switched off", false, "Near", "Low")]
+    [InlineData("Near switched off", true, "Far", "Low")]
+    [InlineData("Near destroyed", false, "Far", "Low")]
+    [InlineData("Low switched off", false, "Near", "Low")]
+    [InlineData("Low switched off", true, "Near", "High")]
+    [InlineData("Low destroyed", true, "Near", "High")]
+    public void TheArrowGoesToTheNearestPileWithAUnitAndThenToTheNearestWithRoom(
+        string change, bool passOverHidden, string source, string destination)
+    {
+        using var game = TestGame.OnCanvas(GuideTests.Guiding(passOverHidden) + """
+
+            Near: { at: [-200, 100], ItemInventory: { itemCount: 1 } }
+            Far: { at: [-500, -300], ItemInventory: { itemCount: 1 } }
+            Low: { at: [300, -100], ItemInventory: { itemCountMax: 1 } }
+            High: { at: [500, 300], ItemInventory: { itemCountMax: 1 } }
+            Hand:
+              picture: garden/glove
+              ItemCarry2:
+                followStartType: ClickStart
+                hand: .
+                startingPoint: { targetTriggers: [Near, Far] }
+                endPoint: { targetTriggers: [Low, High] }
+            """);
+        var piles = new[] { "Near", "Far", "Low", "High" }.Where(name => !change.Contains(name + " destroyed")).ToArray();
+        if (change.Length > 0)
+        {
+            var pile = game.Find(change.Split(' ')[0]);
+            if (change.EndsWith("destroyed"))
+                pile.Destroy();
+            else
+                pile.SetActive(false);
+        }
+
+        // The hand takes from the far pile whenever the near one is changed.
+        game.Step();
+        game.Press("Hand");
+        game.Step();
+        Assert.Equal(source, GuideTests.HintedAt(game, piles));
+        game.MoveTo(source == "Far" || change.StartsWith("Near") ? "Far" : "Near");
+        game.Wait(0.3f);
+        Assert.Equal(destination, GuideTests.HintedAt(game, piles));
+        game.Release();
+    }
+
     private static void Carry(TestGame game, string from, string to)
     {
         game.Press("Hand");

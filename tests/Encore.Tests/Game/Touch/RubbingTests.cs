@@ -106,9 +106,36 @@ public sealed class RubbingTests
         Assert.Equal(1, game.Get<UIInteractiveManager>().currentIndex);
     }
 
-    private static TestGame Open(string follow, string job = "") => TestGame.FromYaml($$"""
+    [Theory]
+    [InlineData("isTriggerCheck: true", "", false, "Smudge")]
+    [InlineData("isTriggerCheck: true", "Smudge switched off", false, "Smudge")]
+    [InlineData("isTriggerCheck: true", "Smudge switched off", true, "Stain")]
+    [InlineData("isTriggerCheck: true", "Smudge destroyed", false, "Stain")]
+    [InlineData("targetPosGO: Smudge", "", false, "Smudge")]
+    [InlineData("targetPosGO: Smudge", "Smudge switched off", false, "Smudge")]
+    [InlineData("targetPosGO: Smudge", "Smudge switched off", true, null)]
+    [InlineData("targetPosGO: Smudge", "Smudge destroyed", false, null)]
+    public void TheArrowGoesToTheNearestTargetOrToTheSpot(string mode, string change, bool passOverHidden, string? pointsAt)
+    {
+        using var game = Open(
+            $"{mode}, targetTriggers: [Stain, Smudge]",
+            more: "Guide/: remove\n" + GuideTests.Guiding(passOverHidden) + "\nSmudge: { at: [100, 0], BoxCollider: {}, TriggerActivation: {} }");
+        if (change.Length > 0 && change.EndsWith("destroyed"))
+            game.Find("Smudge").Destroy();
+        else if (change.Length > 0)
+            game.Find("Smudge").SetActive(false);
+        game.Step();
+        game.Press(new Vector2(0, -3));
+        game.Get<UIInteractiveManager>().Play();
+        game.Wait(0.2f);
+        Assert.Equal(pointsAt, GuideTests.HintedAt(game, change.EndsWith("destroyed") ? ["Stain"] : ["Stain", "Smudge"]));
+        game.Release();
+    }
+
+    private static TestGame Open(string follow, string job = "", string more = "") => TestGame.FromYaml($$"""
         Stage:
           use: scene/canvas
+          {{more.ReplaceLineEndings("\n  ")}}
           Stain: { at: [-300, 0], size: [200, 200], BoxCollider: { size: [200, 200] }, TriggerActivation: {} }
           Dirt: { picture: clubhouse/mud, touch: false }
           Job: { at: [0, 0], {{job}} }
