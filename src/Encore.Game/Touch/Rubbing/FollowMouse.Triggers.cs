@@ -43,12 +43,16 @@ public partial class FollowMouse
         World.Colliders.At(position.XY(), hits, acceptsAny ? castLayerMask : 0);
         for (var i = 0; i < hits.Count && !(hasTouched && oneTriggerOneTime); i++)
         {
-            var isAccepted = acceptsAny || targetTriggers.Contains(hits[i].Transform);
-            if (isAccepted && hits[i].GetComponent<TriggerActivation>() is { } target)
-            {
-                hasTouched = true;
+            if (hits[i].GetComponent<TriggerActivation>() is not { } target)
+                continue;
+
+            // Each entry of the list that names the hit counts once.
+            var entries = acceptsAny ? 1 : 0;
+            foreach (var entry in targetTriggers)
+                entries += entry == hits[i].Transform ? 1 : 0;
+            for (var time = 0; time < entries; time++)
                 InTrigger(position, target);
-            }
+            hasTouched |= entries > 0;
         }
 
         if (!hasTouched)

@@ -106,6 +106,26 @@ public sealed class RubbingTests
         Assert.Equal(1, game.Get<UIInteractiveManager>().currentIndex);
     }
 
+    [Fact]
+    public void ATargetListedTwiceIsTouchedTwiceAtEachCheck()
+    {
+        var touches = new List<int>();
+        foreach (var targets in (string[])["[Stain]", "[Stain, Stain]"])
+        {
+            using var game = Open($"{Rubs}, targetTriggers: {targets}");
+            var touched = 0;
+            game.Get<TriggerActivation>("Stain").OnTrigger.AddListener((_, _) => touched++);
+            game.Press("Tool");
+            game.MoveTo("Stain");
+            game.Wiggle();
+            game.Release();
+            touches.Add(touched);
+        }
+
+        Assert.True(touches[0] > 0);
+        Assert.Equal(2 * touches[0], touches[1]);
+    }
+
     [Theory]
     [InlineData("isTriggerCheck: true", "", false, "Smudge")]
     [InlineData("isTriggerCheck: true", "Smudge switched off", false, "Smudge")]
