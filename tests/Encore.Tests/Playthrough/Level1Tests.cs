@@ -31,8 +31,8 @@ public sealed class Level1Tests
         game.EnterStop("Level1");
         new Level1Walkthrough { Fumbles = fumbles }.Play(game);
 
-        Assert.All(["Cobweb1", "Litter", "Hole1/Gap", "Shabby", "DustSheet"], name => Assert.False(game.IsVisible(name), name));
-        Assert.All(["Window", "Floor", "PaintedWall", "Hole1/Patch", "Hole3/Patch", "Rug", "CurtainCall/Zuri"], name => Assert.True(game.IsVisible(name), name));
+        Assert.All(["Cobweb1", "Litter", "Hole1/Gap", "Hole1/Patch", "Hole3/Patch", "Shabby", "DustSheet"], name => Assert.False(game.IsVisible(name), name));
+        Assert.All(["Window", "Floor", "PaintedWall", "Rug", "CurtainCall/Zuri"], name => Assert.True(game.IsVisible(name), name));
         Assert.Equal(language == "English", game.Get<Text>("Applause/Line/Words").Value.All(char.IsAscii));
 
         game.Wait(1);
@@ -86,7 +86,7 @@ public sealed class Level1Tests
     private static readonly string[] Patches = ["Hole1/Patch", "Hole2/Patch", "Hole3/Patch"];
 
     [Fact]
-    public void ThePaintSpotsLieBesideTheNewBoardsAndTheBoardsStayInFrontOfThePaint()
+    public void ThePaintSpotsLieBesideTheNewBoardsWhichStayInFrontOfThePaintAndGoWithTheOldWall()
     {
         using var game = TestGame.Open("Level1");
         new Level1Walkthrough().PlayUntil(game, () => game.IsVisible("WallHigh2/Ring"));
@@ -101,12 +101,22 @@ public sealed class Level1Tests
             });
         }
 
-        new Level1Walkthrough().PlayUntil(game, () => game.CanTouch("Wrench/Tool"));
+        // While the roller works, the boards are over the paint that it puts on round them.
+        new Level1Walkthrough().PlayUntil(game, () => game.Get<ItemFinish>("WallHigh2").isFinish);
         Assert.All(Patches, patch =>
         {
             var boards = game.Find(patch);
             Assert.True(game.World.Stage.HitTest(boards.Transform.Position.XY())?.Transform.IsWithin(boards.Transform) == true, patch);
         });
+
+        // The new wallpaper covers them as it comes, and none is left on it for the rest of the level and its photo.
+        var wallpaper = game.Get<ViewItemDisplay>("PaintedWall");
+        new Level1Walkthrough().PlayUntil(game, () => wallpaper.isShowing);
+        Assert.All(Patches, patch =>
+            Assert.False(game.World.Stage.HitTest(game.Find(patch).Transform.Position.XY())?.Transform.IsWithin(game.Find("Holes").Transform), patch));
+
+        new Level1Walkthrough().PlayUntil(game, () => game.CanTouch("Wrench/Tool"));
+        Assert.All(Patches, patch => Assert.False(game.IsVisible(patch), patch));
     }
 
     [Fact]
