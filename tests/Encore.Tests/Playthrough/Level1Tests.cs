@@ -194,6 +194,44 @@ public sealed class Level1Tests
         Assert.All(starts, start => Assert.Contains(tools, tool => game.CanTouch(tool) && Vector2.Distance(start, game.Find(tool).Transform.Position.XY()) < size / 2));
     }
 
+    [Fact]
+    public void TheSprayHandGoesFromTheCanToMudOnTheKitWithItsRingAndAChildWhoFollowsItSprays()
+    {
+        using var game = TestGame.Open("Level1");
+        new Level1Walkthrough().PlayUntil(game, () => IsArmed(game, "Spray/Tool"));
+        var guide = game.Get<Guide>();
+        var (path, ringed) = (new List<Vector2>(), false);
+        for (var frame = 0; frame < 7 * 60 && (path.Count == 0 || game.IsVisible(guide.hand!)); frame++, game.Step())
+        {
+            if (!game.IsVisible(guide.hand!))
+                continue;
+            path.Add(guide.hand!.Position.XY());
+            ringed |= game.IsVisible(guide.circle!);
+        }
+
+        Assert.NotEmpty(path);
+        Assert.True(ringed, "the hand had no ring");
+        var can = game.Find("Spray/Tool").Transform.Position.XY();
+        Assert.True(Vector2.Distance(path[0], can) < 0.62f, $"the hand set out at {path[0]}, the can is at {can}");
+
+        // Where the hand comes to rest, the kit shows mud: much more red than blue, and dark.
+        var end = path[^1];
+        var (picture, pixel) = (Screen.Capture(), game.World.Viewport.ToScreen(end));
+        var colour = picture.GetPixel((int)pixel.X, (int)pixel.Y);
+        Assert.True(colour.R > colour.B + 40 && colour.R < 170, $"the hand rests on {colour}, not on mud");
+
+        // A child who does as the hand did, and sprays there, gets on.
+        var spray = game.Get<DragWithFloatValue2>();
+        game.Press(path[0]);
+        foreach (var point in path.Where((_, i) => i % 4 == 0).Append(end))
+            game.MoveTo(point);
+        var before = spray.floatValue;
+        game.Wiggle();
+        game.Wiggle();
+        game.Release();
+        Assert.True(spray.floatValue > before, "spraying where the hand rested did nothing");
+    }
+
     [Theory]
     [InlineData("Webs", "web")]
     [InlineData("Gaps", "boards")]
