@@ -1,15 +1,19 @@
 namespace Encore.Game.DressUp;
 
-/// <summary>A button that hands its tag to a dress-up controller: by default, the one above it.</summary>
+/// <summary>A button that hands its tag to a dress-up controller.</summary>
 public abstract class DressUpButton : Component
 {
     public DressUpSystemCreate2? modelManager;
+
+    /// <summary>With no controller given, the nearest one above serves, so that a template needn't name it.</summary>
+    public bool findModelManagerAbove;
 
     public abstract void Click();
 
     protected override void OnCreate()
     {
-        modelManager ??= FindAbove<DressUpSystemCreate2>();
+        if (findModelManagerAbove)
+            modelManager ??= FindAbove<DressUpSystemCreate2>();
         Entity.GetOrAddComponent<Button>().OnClick.AddListener(Click);
     }
 }

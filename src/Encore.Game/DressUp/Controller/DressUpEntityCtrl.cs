@@ -5,6 +5,9 @@ public sealed class DressUpEntityCtrl : Component
 {
     public DressUpSystemCreate2? modelManager;
 
+    /// <summary>With no controller given, the nearest one above serves, so that a template needn't name it.</summary>
+    public bool findModelManagerAbove;
+
     public bool isImageChange => Mask is not null;
 
     /// <summary>Whether the layer is worn. Make-up that is still being rubbed on or off doesn't count.</summary>
@@ -57,7 +60,11 @@ public sealed class DressUpEntityCtrl : Component
 
     public void HideTest() => Show(false);
 
-    protected override void OnCreate() => modelManager ??= FindAbove<DressUpSystemCreate2>();
+    protected override void OnCreate()
+    {
+        if (findModelManagerAbove)
+            modelManager ??= FindAbove<DressUpSystemCreate2>();
+    }
 
     protected override void Start() => Init();
 

@@ -42,6 +42,14 @@ public sealed class DressUpTests
     }
 
     [Fact]
+    public void AButtonGivenNoControllerDoesNothingUnlessItMayFindTheOneAboveIt()
+    {
+        using var game = Open(findAbove: false);
+        Choose(game, "Top_Vest", "Hat_Cap");
+        Assert.Equal("Top_Tee Hat_Clear", Seen(game));
+    }
+
+    [Fact]
     public void ANewColourIsRubbedOnAndWipesOutTheOld()
     {
         using var game = Open();
@@ -120,9 +128,10 @@ public sealed class DressUpTests
         Assert.Equal((DressType.Shoe, DressType.Error), (table.GetDress("鞋"), table.GetDress("帽子")));
     }
 
-    private static TestGame Open(string saved = "", string check = "")
+    private static TestGame Open(string saved = "", string check = "", bool findAbove = true)
     {
-        var racks = Items.Select(name => name.Split('_')).GroupBy(parts => parts[0], parts => parts[1]).Select(Rack);
+        var racks = Items.Select(name => name.Split('_')).GroupBy(parts => parts[0], parts => parts[1])
+            .Select((items, column) => Rack(items, column, findAbove ? "true" : "false"));
         var game = TestGame.OnCanvas(
             Controller + string.Concat([$"\n{check}", .. racks]).ReplaceLineEndings("\n  "),
             new TestSetup { Prepare = world => world.Preferences.SetString("DressUpData", saved) });
@@ -132,19 +141,19 @@ public sealed class DressUpTests
     }
 
     /// <summary>The category button, the item buttons and the layers of one type.</summary>
-    private static string Rack(IGrouping<string, string> items, int column)
+    private static string Rack(IGrouping<string, string> items, int column, string findAbove)
     {
         var type = items.Key;
         var mask = type == "Lips" ? Mask : "";
         var buttons = items.Select((item, row) => Button($"Pick_{type}_{item}", -150 - row * 110, "Class2", item));
-        var layers = items.Select(item => $"\n  {item}: {{ {Tag("Entity", item)}, DressUpEntityCtrl: {{}}, {mask} }}");
+        var layers = items.Select(item => $"\n  {item}: {{ {Tag("Entity", item)}, DressUpEntityCtrl: {{ findModelManagerAbove: {findAbove} }}, {mask} }}");
         return string.Concat([Button($"Category_{type}", 300, "Class1", "''"), .. buttons, $"\nWorn_{type}:", .. layers]);
 
         string Tag(string layer, string item) =>
             $"DressUpDataItem: {{ dressUpLayer: {layer}, typeName: {type}, itemName: {item} }}";
 
         string Button(string name, int y, string layer, string item) =>
-            $"\n{name}: {{ at: [{column * 110}, {y}], touch: true, {Tag(layer, item)}, DressUp{layer}BtnClick: {{}} }}";
+            $"\n{name}: {{ at: [{column * 110}, {y}], touch: true, {Tag(layer, item)}, DressUp{layer}BtnClick: {{ findModelManagerAbove: {findAbove} }} }}";
     }
 
     private static DressUpEntityCtrl Layer(TestGame game, string name) =>
