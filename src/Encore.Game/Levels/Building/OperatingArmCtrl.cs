@@ -28,6 +28,12 @@ public sealed class OperatingArmCtrl : Component
     public bool isDraging;
     public PuzzleItem? dragItem;
 
+    /// <summary>
+    /// While a piece is dragged, the handle lets touches through to what lies under it, so that a shaky tap on the
+    /// palette, which starts a pull, still ends on its button. Off, the handle takes touches throughout.
+    /// </summary>
+    public bool handLetsTouchesThroughWhileDragging;
+
     public void PickUp(Entity item)
     {
         content.DestoryAllChild();
@@ -153,9 +159,8 @@ public sealed class OperatingArmCtrl : Component
     private void SetDragging(bool dragging, float fadeSeconds)
     {
         isDraging = dragging;
-
-        // So that a shaky tap on the palette, which starts a pull, still ends on its button.
-        MyUI.Ray(hand, !dragging, 0);
+        if (handLetsTouchesThroughWhileDragging)
+            MyUI.Ray(hand, !dragging, 0);
         tweener1.Kill();
         tweener2.Kill();
         tweener1 = MyUI.Fade(scaleSlider, !dragging, fadeSeconds);

@@ -157,7 +157,16 @@ public sealed partial class PuzzleCtrl : Component
         placed?.SetActive(true);
         if (operatingArmCtrl.PickDown() is not { } copy)
             return false;
-        placed?.Require<PuzzleItem>().TakeAfter(copy.Require<PuzzleItem>());
+        try
+        {
+            placed?.Require<PuzzleItem>().TakeAfter(copy.Require<PuzzleItem>());
+        }
+        catch (Exception error)
+        {
+            // The loose pieces are still cleared away and the finish still checked.
+            Log.Error("the edited piece could not be put back: " + error.Message);
+        }
+
         return true;
     }
 }

@@ -35,9 +35,6 @@ public sealed class PuzzleItem : OverlapList, IPointerDownHandler
         piece.Transform.LocalEulerAngles = record.angle;
         piece.Transform.LocalScale = record.scale;
         piece.scaleValue = Numbers.InverseLerp(piece.scaleMin, piece.scaleMax, record.scale.X);
-
-        // It stood when it was saved, so the first edit must not sweep it away.
-        piece.isFirm = true;
         return piece;
     }
 
