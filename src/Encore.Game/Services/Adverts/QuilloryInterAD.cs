@@ -24,7 +24,6 @@ public sealed class QuilloryInterAD : Singleton<QuilloryInterAD>
     public bool isStandby;
     public CallbackList finEvent = new();
 
-    private Routine? request;
     private Tween slide;
 
     /// <summary>The scene's house interstitial; none in the editions where it has switched itself off.</summary>
@@ -34,12 +33,11 @@ public sealed class QuilloryInterAD : Singleton<QuilloryInterAD>
 
     private static Canvas_Start_Kelvane_overseas? StartCanvas => Canvas_Start_Kelvane_overseas.Instance;
 
-    /// <summary>Asks for an advert, in place of any that is still on its way.</summary>
+    /// <summary>Asks for an advert.</summary>
     public void GetData()
     {
-        request?.Stop();
         if (IsWanted)
-            request = StartRoutine(HttpPost());
+            StartRoutine(HttpPost());
     }
 
     public IEnumerable<Wait> HttpPost()
@@ -59,7 +57,7 @@ public sealed class QuilloryInterAD : Singleton<QuilloryInterAD>
         baoMing = advert.AdvertBag;
         ios_id = advert.IosId;
         StartCanvas?.SetAdvertId(advert.AdvertId);
-        request = StartRoutine(DownloadImage(isHorizontal ? advert.LandscapeImage : advert.PortraitImage));
+        StartRoutine(DownloadImage(isHorizontal ? advert.LandscapeImage : advert.PortraitImage));
     }
 
     public IEnumerable<Wait> DownloadImage(string imageUrl)

@@ -19,12 +19,14 @@ public sealed record OverseasApp(
 /// <summary>The data of a catalogue reply.</summary>
 internal record AppList<T>(List<T> Apps) : IJsonOnDeserialized where T : class
 {
-    // Far more than is ever asked for; a longer list would only bury the game in tiles.
+    // Far more than is ever asked for; the rest of a longer list would only bury the game in tiles.
     private const int MostApps = 2000;
 
     void IJsonOnDeserialized.OnDeserialized()
     {
-        if (Apps.Count > MostApps || Apps.Exists(app => app is null))
-            throw new JsonException("The list of apps is too long or has a gap.");
+        if (Apps.Exists(app => app is null))
+            throw new JsonException("The list of apps has a gap.");
+        if (Apps.Count > MostApps)
+            Apps.RemoveRange(MostApps, Apps.Count - MostApps);
     }
 }
