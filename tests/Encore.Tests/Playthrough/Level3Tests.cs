@@ -91,6 +91,32 @@ public sealed class Level3Tests
     }
 
     [Fact]
+    public void TheGluesHandComesToTheBottleWhereverItIsAfterEachEdge()
+    {
+        using var game = TestGame.Open("Level3");
+        var glue = game.Get<DragItem>("Glue/Tool");
+        new Level3Walkthrough().PlayUntil(game, () => glue.isActive && game.CanTouch(glue) && !glue.isBackHomeAniming);
+        var hand = game.Get<Guide>().hand!;
+        foreach (var edge in (string[])["NeckJoint", "SideCrack"])
+        {
+            // The child lets go as the glue starts to drip, and the bottle flies home when it is done.
+            game.Press(glue);
+            game.MoveTo(edge);
+            game.Release();
+            game.WaitUntil(() => game.IsVisible(hand), what: $"a hand after {edge}");
+
+            // Until it carries the bottle, the hand is on it, first on its way home and then at home.
+            for (var shown = 0f; shown < 0.5f; shown += TestGame.FrameSeconds, game.Step())
+            {
+                var (at, bottle) = (hand.Position.XY(), glue.Transform.Position.XY());
+                Assert.True(Vector2.Distance(at, bottle) < 0.62f, $"after {edge}, {shown:0.00} s in, the hand is at {at} and the bottle at {bottle}");
+            }
+
+            game.WaitUntil(() => !game.IsVisible(hand) && !glue.isBackHomeAniming, what: $"the hand after {edge} has gone");
+        }
+    }
+
+    [Fact]
     public void APieceCarriedAcrossTheMatToTheTrayGoesHomeAndOnlyOneBroughtToItsGapGoesIn()
     {
         using var game = TestGame.Open("Level3");

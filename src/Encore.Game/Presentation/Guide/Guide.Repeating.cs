@@ -50,7 +50,7 @@ public sealed partial class Guide
 
     /// <summary>When hidden things are passed over, a tool that has been used, and waits faded in its tray, counts as gone.</summary>
     public void CreateAtLoop(Transform start, Transform end, string key) =>
-        Repeat(() => RepeatSlide(key, start.Position, end.Position, MayPointAt(start, end)), repeatTime * Time.Scale, key);
+        Repeat(() => RepeatSlide(key, start, end, MayPointAt(start, end)), repeatTime * Time.Scale, key);
 
     /// <summary>Stops a repeating hint. What is on screen finishes by itself.</summary>
     public void Cancel(string key)
@@ -116,5 +116,14 @@ public sealed partial class Guide
     {
         if (HasTurn(key, shown) && MayRepeat)
             CreateAt2Pos(start, end);
+    }
+
+    private void RepeatSlide(string key, Transform start, Transform end, bool shown)
+    {
+        if (!HasTurn(key, shown) || !MayRepeat)
+            return;
+        CreateAt2Pos(start.Position, end.Position);
+        if (slideKeepsToTool)
+            slideTool = start;
     }
 }

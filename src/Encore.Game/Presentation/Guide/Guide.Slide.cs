@@ -35,6 +35,12 @@ public sealed partial class Guide
     /// <summary>Shows the ring under the finger while it presses.</summary>
     public bool slideRing;
 
+    /// <summary>
+    /// A repeating slide from a tool stays on the tool until it carries it, so that a tool still on its way home is
+    /// where the hand comes and presses, not the place it has left.
+    /// </summary>
+    public bool slideKeepsToTool;
+
     private bool sliding;
     private float slideClock;
     private float slideTimeScale = 1;
@@ -42,6 +48,7 @@ public sealed partial class Guide
     private float carrySeconds;
     private Vector3 slideStart;
     private Vector3 slideEnd;
+    private Transform? slideTool;
     private Vector3 fingerScale = Vector3.One;
     private CanvasGroup? handLook;
 
@@ -60,6 +67,7 @@ public sealed partial class Guide
     {
         sliding = true;
         slideClock = 0;
+        slideTool = null;
 
         // As a tween would, the slide keeps the speed that it was given as it began.
         slideTimeScale = tweenTimeScale;
@@ -82,6 +90,13 @@ public sealed partial class Guide
             PoseSlide();
     }
 
+    /// <summary>A hand that keeps to a tool is posed again once the tool has moved in this frame, so as not to lag it.</summary>
+    protected override void LateUpdate()
+    {
+        if (sliding && slideTool.Exists())
+            PoseSlide();
+    }
+
     private void PoseSlide()
     {
         var t = slideClock;
@@ -89,6 +104,8 @@ public sealed partial class Guide
         t -= comeSeconds + slideWaitTime;
         var press = Ease.InOutSine.At(Share(t, slidePressTime));
         t -= slidePressTime;
+        if (t <= 0 && slideTool.Exists())
+            slideStart = slideTool.Position;
         var carried = slideEase.At(Share(t, carrySeconds));
         t -= carrySeconds + slideRestTime;
         var letGo = Share(t, slideGoTime);

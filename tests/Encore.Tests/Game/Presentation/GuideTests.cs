@@ -614,6 +614,24 @@ public sealed class GuideTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARepeatingSlideFromAToolOnItsWayHomeStartsWhereTheToolWasOrKeepsToItWhenTold(bool keepsToTool)
+    {
+        var guide = keepsToTool ? "Guide/: { use: guide/guide }" : "Guide/: { use: guide/guide, Guide: { slideKeepsToTool: false } }";
+        using var game = TestGame.OnCanvas($"Room: {{ picture: workshop/room }}\n{guide}\nTool: {{ picture: tools/towel, at: [-300, 0] }}\nTarget: {{ at: [300, 100] }}");
+        var (tool, hand) = (game.Find("Tool").Transform, game.Find("Hand").Transform);
+        var left = tool.Position;
+        tool.TweenMove(new Vector3(-5, -2, 0), 0.4f);
+        Guide.instance.CreateAtLoop(tool, game.Find("Target").Transform, "tool");
+        game.WaitUntil(() => game.IsVisible("Finger"));
+        game.Wait(0.6f);
+
+        // By then the tool is home; the hand presses it there, or where it was when the hint began.
+        Assert.Equal(keepsToTool ? tool.Position : left, hand.Position);
+    }
+
+    [Theory]
     [InlineData(false, "Second")]
     [InlineData(true, null)]
     public void ARepeatingSlideFromAToolPassesOverATargetThatIsHiddenUnlessTheyGoInOrder(bool inOrder, string? shown)
