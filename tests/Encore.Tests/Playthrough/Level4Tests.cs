@@ -267,6 +267,30 @@ public sealed class Level4Tests
     }
 
     [Fact]
+    public void EachMakeUpBadgeStandsOnItsOwnFriendAndOnNoOther()
+    {
+        using var game = OpenChoice();
+        game.Wait(1);
+        string[] friends = ["Lulu", "Mei", "Zuri"];
+        Assert.All(friends, friend =>
+        {
+            var badge = game.Find($"Choose{friend}/Badge").UIRect.WorldBounds;
+            Assert.True(game.IsVisible($"Choose{friend}/Badge"), friend);
+
+            // Her middle runs through her badge, and it lies much nearer her than any other friend.
+            var middle = game.Find($"Waiting/{friend}").Transform.Position.X;
+            Assert.InRange(middle, badge.Min.X, badge.Max.X);
+            Assert.All(friends.Where(other => other != friend), other =>
+                Assert.True(MathF.Abs(game.Find($"Waiting/{other}").Transform.Position.X - badge.Center.X) > 2 * MathF.Abs(middle - badge.Center.X) + badge.Width, $"{friend}'s badge by {other}"));
+
+            // It stands at her feet, whole on the screen.
+            Assert.True(game.World.Viewport.WorldBounds.Contains(badge.Min) && game.World.Viewport.WorldBounds.Contains(badge.Max), friend);
+            Assert.InRange(game.Find($"Waiting/{friend}").Transform.Position.Y, badge.Min.Y, badge.Max.Y + badge.Height);
+        });
+        game.Screenshot("level4/choice");
+    }
+
+    [Fact]
     public void TwoFingersOnTwoFriendsChooseOne()
     {
         using var game = OpenChoice();
