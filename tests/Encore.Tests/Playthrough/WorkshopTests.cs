@@ -97,7 +97,7 @@ public sealed class WorkshopTests
     }
 
     [Fact]
-    public void APieceOverTheBinLightsNoStarAndTheHandGoesOnOfferingPlaces()
+    public void APieceOverTheBinLooksLooseLightsNoStarAndTheHandGoesOnOfferingPlaces()
     {
         using var game = Open();
         var places = game.Find("Places").Transform.Children.Take(5).ToList();
@@ -111,10 +111,12 @@ public sealed class WorkshopTests
         Assert.Equal(5, LitStars(game));
 
         // Carried from the palette to the bin, and then a placed one with the arm: the bin takes each at the release.
+        var arm = game.Get<OperatingArmCtrl>();
         game.Press("Palette/Cloud");
         game.MoveTo(game.Find("Bin").Transform.Position.XY());
         game.Wait(1);
         Assert.Equal(5, LitStars(game));
+        Assert.True(arm.dragItem!.Require<CanvasGroup>().Alpha < 1, "the piece over the bin looks as if it will hold");
         game.Release();
         game.Wait(1.1f);
 

@@ -29,14 +29,9 @@ public sealed class PuzzleTally : Component
     /// <summary>Whether the pieces that hold, with the one in the arm, are enough for the next button.</summary>
     public bool IsEnough => Count >= Needed;
 
-    /// <summary>
-    /// Whether the piece in the arm touches something, which makes it hold when it is let go, and not the bin, which
-    /// takes it at the release whatever else it touches.
-    /// </summary>
+    /// <summary>Whether the arm holds a piece that will hold when it is let go.</summary>
     public bool HeldPieceWillHold =>
-        puzzle.operatingArmCtrl is { isActive: true, dragItem: { isFirm: true } held }
-        && held.Exists()
-        && !held.collisionGOs.Exists(touched => touched.OrNull()?.GetComponent<TrashCan>() is not null);
+        puzzle.operatingArmCtrl is { isActive: true, dragItem: { } held } && held.Exists() && ArmPieceLook.WillHold(held);
 
     protected override void Start()
     {
