@@ -35,14 +35,15 @@ public sealed class ShellHintTests
         HandOn(game, game.Find("StartButton"));
     }
 
+    // A new run has seen no victory, so the hand shows the stop where the van was left, or the first.
     [Theory]
     [InlineData(null, 0, 1334, 750)]
-    [InlineData(0, 1, 1024, 768)]
-    [InlineData(4, 5, 1680, 720)]
-    [InlineData(5, 6, 1334, 750)]
-    [InlineData(8, 0, 1024, 768)]
-    [InlineData(99, 0, 1334, 750)]
-    public void AnIdleChildOnTheMapIsShownTheNextStopAlongTheRoadAndNoHandWhileTheVanDrives(
+    [InlineData(0, 0, 1024, 768)]
+    [InlineData(4, 4, 1680, 720)]
+    [InlineData(5, 5, 1334, 750)]
+    [InlineData(8, 8, 1024, 768)]
+    [InlineData(99, 8, 1334, 750)]
+    public void AnIdleChildOnTheMapOfANewRunIsShownTheStopWhereTheVanStandsAndNoHandWhileTheVanDrives(
         int? last, int next, int width, int height)
     {
         var setup = new TestSetup
@@ -64,6 +65,32 @@ public sealed class ShellHintTests
         game.Tap(map.buttons[next]);
         AssertNoHand(game, seconds: 2.4f);
         Assert.Equal(map.sceneNames[next], map.levelName);
+    }
+
+    [Fact]
+    public void TheMapsHandLeadsOnFromAStopOnlyOnceItsVictoryHasComeUpInThisRun()
+    {
+        // From the first scene, as a child starts, so that the back key does what it does in play.
+        using var game = TestGame.Open("Boot");
+        game.GoToMap();
+        var map = game.Get<MapSceneTemplate>();
+        HandOn(game, map.buttons[0].Entity);
+
+        // Looked into and left with the back key: the hand offers the same stop again.
+        game.EnterStop("Workshop");
+        game.Wait(1);
+        game.PressKey(Key.Escape);
+        game.WaitForScene("Map");
+        HandOn(game, game.Get<MapSceneTemplate>().buttons[Array.IndexOf(map.sceneNames, "Workshop")].Entity);
+
+        // Played to its victory: the next stop along the road, and from the last stop the first.
+        foreach (var (stop, next) in new[] { ("Workshop", "Kitchen"), ("Wardrobe", "Level1") })
+        {
+            game.EnterStop(stop);
+            IWalkthrough.Of(stop).Play(game);
+            game.LeaveByVictory();
+            HandOn(game, game.Get<MapSceneTemplate>().buttons[Array.IndexOf(map.sceneNames, next)].Entity);
+        }
     }
 
     [Theory]

@@ -1,8 +1,9 @@
 namespace Encore.Game.Levels;
 
 /// <summary>
-/// Shows an idle child the stop to visit: the next one along the road from where the van stands, or the first on a map
-/// never used. It puts the hand away for good once a stop is chosen, while the van drives and the view closes in.
+/// Shows an idle child the stop to visit: where the van stands until that stop's victory has come up in this run, and
+/// then the next one along the road, or the first on a map never used. So a stop only looked into and left is offered
+/// again. It puts the hand away for good once a stop is chosen, while the van drives and the view closes in.
 /// </summary>
 public sealed class MapStopHint : Component
 {
@@ -20,9 +21,12 @@ public sealed class MapStopHint : Component
         var stops = map.buttons.Count;
         if (stops == 0)
             return 0;
-        var next = PlayerSaveData.HasLastLevel()
-            ? (Math.Clamp(PlayerSaveData.GetLastLevel(), 0, Math.Max(0, map.marks.Count - 1)) + 1) % stops
-            : 0;
+        var next = 0;
+        if (PlayerSaveData.HasLastLevel())
+        {
+            var here = Math.Clamp(PlayerSaveData.GetLastLevel(), 0, Math.Max(0, map.marks.Count - 1));
+            next = (VictoryMemory.Reached(SceneOf(here)) ? here + 1 : here) % stops;
+        }
 
         // On a map with locks, the road leads only as far as the first stop still to open.
         return Math.Min(next, Math.Clamp(PlayerSaveData.GetPassedLevel() + 1, 0, stops - 1));
@@ -37,6 +41,9 @@ public sealed class MapStopHint : Component
     }
 
     protected override void Start() => Invoke(nameof(Beckon), delay);
+
+    /// <summary>The scene that a stop loads, by the map's rule.</summary>
+    private string SceneOf(int stop) => map.sceneNames.ElementAtOrDefault(stop) ?? $"Level{stop + 1}";
 
     protected override void Update()
     {
