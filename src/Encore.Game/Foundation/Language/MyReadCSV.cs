@@ -55,7 +55,10 @@ public static class MyReadCSV
     public static string GetCSVFormatLine(IEnumerable<string> fields) =>
         string.Join(csvSeparator, fields.Select(GetCSVFormat)) + LineEnd;
 
-    /// <summary>Replaces a table below the folder "tables" of the player's data.</summary>
+    /// <summary>
+    /// Replaces a table below the folder "tables" of the player's data: the installed tables are read-only, so that
+    /// folder is where this desktop keeps the tables that a run writes.
+    /// </summary>
     public static void WriteCsv(IEnumerable<string?> lines, string relativePath)
     {
         var text = string.Concat(lines.OfType<string>().Select(line => line + Environment.NewLine));

@@ -6,7 +6,6 @@ public sealed class BlackViewTransition : Component
     private const float Half = 0.5f;
     private const float Whole = 1;
 
-    // Above held tools, hints and effects, which would otherwise shine through the black.
     private const int OverlayOrder = 150;
 
     /// <summary>The part that goes while the screen is black.</summary>
@@ -16,6 +15,9 @@ public sealed class BlackViewTransition : Component
     public Transform? canvasNew;
     public MyMessage beforeOpenMsg = new();
     public MyMessage afterOpenMsg = new();
+
+    /// <summary>The black is drawn above held tools, hints and effects, which would otherwise shine through it.</summary>
+    public bool overlayOnTop;
 
     public static BlackViewTransition Instance => GetActiveBlackView();
 
@@ -57,7 +59,8 @@ public sealed class BlackViewTransition : Component
         var canvas = (canvasOld.OrNull()?.Parent ?? Transform).FindAbove<Canvas>() ?? World.Scenes.Find<Canvas>();
         var overlay = new Entity("blackGO", canvas?.Transform);
         MyUI.ToFullScreen(overlay);
-        overlay.Add(new Canvas { OverrideSorting = true, SortingOrder = OverlayOrder });
+        if (overlayOnTop)
+            overlay.Add(new Canvas { OverrideSorting = true, SortingOrder = OverlayOrder });
         overlay.AddComponent<Image>().Color = Color.Black;
         overlay.AddComponent<DestroyByTime>().time = Whole;
         return overlay.Add(new CanvasGroup { Alpha = 0 });
