@@ -30,6 +30,9 @@ public sealed class ScreenShotScale : Component
     public TouchAreaBase touchArea = null!;
     public Slider scaleSlider = null!;
 
+    /// <summary>The slider's knob follows a zoom made some other way: by a finger, or by a button.</summary>
+    public bool sliderFollowsZoom;
+
     public static ScreenShotScale? instance => World.State<InstanceSlot<ScreenShotScale>>().Value;
 
     /// <summary>Zooms by a finger's move in screen pixels.</summary>
@@ -44,7 +47,8 @@ public sealed class ScreenShotScale : Component
         item?.Position = Vector3.Lerp(itemPos1.Position, itemPos2.Position, value);
         MyPlaySound.Play("咔", 0);
         scaleValue = value;
-        scaleSlider.SetValueQuietly(value);
+        if (sliderFollowsZoom)
+            scaleSlider.SetValueQuietly(value);
         Scale(peopleTrans, Numbers.Lerp(peopleScaleMin, peopleScaleMax, value));
         Scale(bgTrans, Numbers.Lerp(scaleMin, scaleMax, value));
         foreach (var entry in ItemArray)
