@@ -100,6 +100,37 @@ public sealed class PromotionTests
         game.TapWhenReady("StartButton");
     }
 
+    [Theory]
+    [InlineData(1334, 750)]
+    [InlineData(1024, 768)]
+    [InlineData(1750, 750)]
+    public void TheMapsTurningAppCoversNoStopAndNoNameAndClosesInWithTheView(int width, int height)
+    {
+        using var run = new StoreRun(ADType.KelvaneHaiWai, size: (width, height));
+        var game = run.Reach("Start");
+        game.TapWhenReady("StartButton");
+        run.Reach("Map");
+        var map = game.Get<MapSceneTemplate>();
+        var app = game.Find("PromotedApp/App");
+        var stops = map.buttons.SelectMany(stop => new[] { stop.Entity, stop.Transform.Find("Label")!.Entity })
+            .Concat(map.marks.Select(mark => mark.Entity)).ToList();
+        game.WaitUntil(() => game.IsVisible(app), timeout: 10);
+        game.Screenshot($"publisher/map-promoted-app-{width}x{height}");
+
+        // Through a few of its turns.
+        for (var frame = 0; frame < 300; frame++, game.Step())
+        {
+            var tile = app.UIRect.WorldBounds;
+            foreach (var stop in stops)
+                Assert.False(tile.Overlaps(stop.UIRect.WorldBounds), $"the app covers {stop.Path}");
+        }
+
+        var before = app.UIRect.WorldBounds.Size.X;
+        game.Tap(map.buttons[0]);
+        game.Wait(2);
+        Assert.True(app.UIRect.WorldBounds.Size.X > 1.3f * before, "the app keeps its size as the view closes in");
+    }
+
     [Fact]
     public void FerrowinLeavesItsListAndPolicyToTheStoreAndAHoldOnTheHelpPanelPlaysAVideo()
     {

@@ -18,7 +18,8 @@ internal sealed class StoreRun : IHostApplication, IDisposable
     // The runner's parallel tests would otherwise leave the pool no thread for a reply.
     static StoreRun() => ThreadPool.SetMinThreads(Environment.ProcessorCount + 32, 32);
 
-    public StoreRun(ADType edition, CompanyType brand = CompanyType.Pellamire, string language = "English")
+    public StoreRun(
+        ADType edition, CompanyType brand = CompanyType.Pellamire, string language = "English", (int Width, int Height)? size = null)
     {
         server = new LoopbackServer(request =>
         {
@@ -28,6 +29,7 @@ internal sealed class StoreRun : IHostApplication, IDisposable
         Game = new TestGame(new TestSetup
         {
             SystemLanguage = language,
+            Size = size ?? (1334, 750),
             Prepare = world =>
             {
                 StandInSetup.Install(world, new StoreBuild(edition, brand), server.Root);
