@@ -268,6 +268,55 @@ public sealed class KitchenAndGardenTests
         Assert.InRange(passes, 3, 5);
     }
 
+    [Fact]
+    public void TheHandLeadsTheTweezersToABugAndWithTheBugHeldOnToTheJar()
+    {
+        using var game = TestGame.Open("Garden");
+        new GardenWalkthrough().PlayUntil(game, () => game.CanTouch("Picking/Mat/Grip"));
+        var jar = game.Get<ItemInventory>("Jar");
+        for (var bug = 1; bug <= 4; bug++)
+        {
+            var toBug = game.HandPath() ?? throw new InvalidOperationException($"No hand shows the tweezers for bug {bug}.");
+            game.Press(toBug[0]);
+            game.MoveTo(toBug[^1]);
+            Assert.True(game.IsVisible("Tool/Held") && game.Find("Tool/Held").Transform.ChildCount == 1, $"The tweezers hold no bug {bug}.");
+
+            // Still holding the bug, the child is shown the rest of the way, from the tweezers into the jar.
+            var toJar = game.HandPath() ?? throw new InvalidOperationException($"No hand shows the jar for bug {bug}.");
+            // It sets out from where the tweezers took the bug, a little way back along the finger's path.
+            Assert.True(Vector2.Distance(toJar[0], game.Finger) < 1, $"The hand to the jar starts at {toJar[0]}, not at the tweezers.");
+            Assert.True(game.Find("Jar").UIRect.ContainsWorldPoint(toJar[^1]), "The hand stops short of the jar.");
+            game.MoveTo(toJar[^1]);
+            game.Release();
+            game.Wait(1.5f);
+            Assert.Equal(bug, jar.itemCount);
+        }
+    }
+
+    [Fact]
+    public void TheCanTakenWhereTheHandLeadsAndHeldStillThereWatersThePlants()
+    {
+        using var game = TestGame.Open("Garden");
+        new GardenWalkthrough().PlayUntil(game, () => game.CanTouch("Can"));
+        var watering = game.Get<DragWithFloatValue2>();
+        var path = game.HandPath() ?? throw new InvalidOperationException("No hand shows the can.");
+        Assert.True(game.Find("Can").UIRect.ContainsWorldPoint(path[0]), "The hand starts beside the can.");
+
+        game.Press(path[0]);
+        game.MoveTo(path[^1]);
+
+        // The shower falls onto the plants from just above them, between the outer two.
+        var (spout, left, right) = (game.Find("Can/Spout").Transform.Position, game.Find("Thirsty/Left"), game.Find("Thirsty/Right"));
+        var tops = left.UIRect.WorldBounds.Max.Y;
+        Assert.InRange(spout.Y - tops, 0.3f, 1.3f);
+        Assert.InRange(spout.X, left.Transform.Position.X, right.Transform.Position.X);
+
+        game.Wait(9);
+        Assert.True(watering.floatValue >= 1, $"Held still where the hand ended, the can watered {watering.floatValue:P0}.");
+        game.Release();
+        game.WaitUntil(() => game.IsVisible("Harvest"), timeout: 8, what: "the harvest");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

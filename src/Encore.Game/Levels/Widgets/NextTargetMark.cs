@@ -6,6 +6,8 @@ namespace Encore.Game.Levels;
 /// Stays on whichever of its targets is nearest to a tool and still waits to be dealt with, so that a hint aimed at
 /// it never leads to a spot that has been done already. A target waits while it is active and can still be hit;
 /// one that is a pile waits while it holds something, or, when the piles are to be filled, while it has room.
+/// A critter on patrol is marked at the middle of its walk, which it never leaves by more than half its own width, so
+/// that a hint aimed at it ends on the critter however far it has gone since the hint set out.
 /// </summary>
 public sealed class NextTargetMark : Component
 {
@@ -30,7 +32,19 @@ public sealed class NextTargetMark : Component
         }
 
         if (nearest is not null)
-            Transform.Position = nearest.Position;
+            Transform.Position = Middle(nearest);
+    }
+
+    private static Vector3 Middle(Transform target)
+    {
+        if (target.GetComponent<ChongMove>() is not { } patrol || target.Parent is not { } parent)
+            return target.Position;
+        var local = target.LocalPosition;
+        if (patrol.OffsetX != 0)
+            local.X = (patrol.startX + patrol.endX) / 2;
+        if (patrol.OffsetY != 0)
+            local.Y = (patrol.startY + patrol.endY) / 2;
+        return parent.PointToWorld(local);
     }
 
     private bool IsWaiting([NotNullWhen(true)] Transform? target)

@@ -52,6 +52,9 @@ public sealed partial class Guide
     private Vector3 fingerScale = Vector3.One;
     private CanvasGroup? handLook;
 
+    // The finger that was down when the hand last came, if any.
+    private PointerEvent? fingerBeforeHint;
+
     /// <summary>The seconds of real time that a slide between these two points lasts, from the hand's coming to its going.</summary>
     public float SlideSeconds(Vector3 start, Vector3 end) =>
         slideComeTime + slideWaitTime + slidePressTime + CarryTime(start, end) + slideRestTime + slideGoTime;
@@ -149,12 +152,16 @@ public sealed partial class Guide
         handLook?.Alpha = 1;
     }
 
+    private void NoteFingerDown() => fingerBeforeHint = Pointer.TouchCount > 0 ? Pointer.Touches[0] : null;
+
     /// <summary>A press on the tool that the hand is pressing, or any drag, means the child has understood.</summary>
     private bool ChildTakesHold()
     {
         if (Pointer.TouchCount == 0)
             return false;
         var touch = Pointer.Touches[0];
+        if (touch == fingerBeforeHint)
+            return false;
         var moved = Vector2.Distance(Screen.ToWorld(touch.PressPosition).XY(), Screen.ToWorld(touch.Position).XY());
         if (moved >= DragUnits * CoordinateConversion.UIDistance2World)
             return true;

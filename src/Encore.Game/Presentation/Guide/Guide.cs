@@ -35,7 +35,10 @@ public sealed partial class Guide : Component
     /// <summary>The arrow comes from whichever diagonal keeps it whole on screen, its tip just short of what it points at.</summary>
     public bool arrowBeside;
 
-    /// <summary>A press on the tool that a slide starts from, or a drag anywhere, puts the hand away: the child has it.</summary>
+    /// <summary>
+    /// A press on the tool that a slide starts from, or a drag anywhere, puts the hand away: the child has it. A finger
+    /// that was already down when the hint came, as when a step shows where to take what it holds, is no answer to it.
+    /// </summary>
     public bool endOnHold;
 
     // Kept, so that a repeating hint allocates nothing.
@@ -55,6 +58,7 @@ public sealed partial class Guide : Component
     {
         displayCount = 0;
         isPointGuide = true;
+        NoteFingerDown();
         StopSlide();
         ShowAt(hand, position);
         ShowAt(circle, position);
@@ -75,6 +79,7 @@ public sealed partial class Guide : Component
     public void CreateAt2Pos(Vector3 start, Vector3 end)
     {
         isLineGuide = true;
+        NoteFingerDown();
         ShowAt(hand, start);
         hand?.KillTweens();
         StopRock();

@@ -399,6 +399,29 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void ASlideShownToAFingerAlreadyDraggingStaysUntilItGetsThereAndTheNextDragEndsOne()
+    {
+        using var game = Open();
+        game.Press(new Vector2(-5, 3));
+        game.MoveTo(new Vector2(-3, 0));
+
+        // Where to take what is held: the drag goes on, and the hand with it, until the finger is on the target.
+        Guide.instance.CreateAt(Tool, Target);
+        game.MoveTo(new Vector2(-1, 0));
+        game.Wait(0.5f);
+        Assert.True(game.IsVisible("Finger"), "A drag under way put away the hand that shows where it goes.");
+        game.MoveTo(new Vector2(Target.X, Target.Y));
+        Assert.False(game.IsVisible("Finger"));
+        game.Release();
+
+        Guide.instance.CreateAt(Tool, Target);
+        game.Press(new Vector2(-5, 3));
+        game.MoveTo(new Vector2(-4.5f, 3));
+        Assert.False(game.IsVisible("Finger"));
+        game.Release();
+    }
+
+    [Fact]
     public void ADragEndsATapHintButLeavesTheArrowThatPointsOnward()
     {
         using var game = Open();
