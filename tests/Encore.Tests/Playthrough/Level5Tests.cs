@@ -8,6 +8,9 @@ public sealed class Level5Tests
     private static readonly string[] Dirt =
         ["Patch1", "Patch2", "Patch3", "Patch4", "Patch5", "Patch6", "Bunny1", "Bunny2", "Bunny3", "Bunny4"];
 
+    private static readonly string[] FrontOfTheDecorations =
+        ["Crew", "Riser", "Drums", "RestingBass", "LeftSpeaker", "RightSpeaker", "MicrophoneStand"];
+
     private static readonly (string Gear, string Mark)[] Gear =
         [("DrumCase", "DrumsMark"), ("BassCase", "BassMark"), ("SpeakerCase", "SpeakersMark")];
 
@@ -263,6 +266,64 @@ public sealed class Level5Tests
 
         var set = game.Find("Sign").Transform.Parent!;
         Assert.True(game.Find("Sign").Transform.SiblingIndex > set.Find("Decorations")!.SiblingIndex, "The sign is behind the stage.");
+    }
+
+    [Theory]
+    [InlineData("teddies")]
+    [InlineData("stars")]
+    public void NoFaceAmongTheDecorationsIsCoveredByTheGearOrTheCrew(string item)
+    {
+        using var game = TestGame.Open("Level5");
+        var panel = game.Get<ScrollViewWithDressUpBtn>("DecorationPanel");
+        new Level5Walkthrough().PlayUntil(game, () => panel.Require<ViewItemDisplay>().isShowing);
+        game.Wait(2);
+        game.Tap(panel.FindAllBelow<DragBtnCreater>().Find(cell => cell.Require<EntityInfo>().valueName == item)!);
+        game.Wait(1.5f);
+        game.Screenshot($"level5/faces/{item}");
+        AssertFacesClear();
+
+        // Each face looks the same with the crew and the gear taken off the stage. A face is where its piece draws its
+        // eyes, nose and mouth, and a margin round them for the cheeks.
+        void AssertFacesClear()
+        {
+            var decoration = game.Find($"Decorations/{item}");
+            var before = Screen.Capture();
+            var inFront = FrontOfTheDecorations.Select(game.TryFind).OfType<Entity>().Where(thing => thing.IsActive).ToList();
+            inFront.ForEach(thing => thing.SetActive(false));
+            var bare = Screen.Capture();
+            decoration.SetActive(false);
+            var empty = Screen.Capture();
+            decoration.SetActive(true);
+            inFront.ForEach(thing => thing.SetActive(true));
+            foreach (var piece in new[] { decoration.Transform.Find("Left")!.Entity, decoration.Transform.Find("Right")!.Entity })
+            {
+                var bounds = piece.UIRect.WorldBounds;
+                var (from, to) = (game.World.Viewport.ToScreen(bounds.Min), game.World.Viewport.ToScreen(bounds.Max));
+                var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+                for (var y = (int)from.Y; y < (int)to.Y; y++)
+                {
+                    for (var x = (int)from.X; x < (int)to.X; x++)
+                    {
+                        if (bare.GetPixel(x, y) != empty.GetPixel(x, y) && IsFeature(bare.GetPixel(x, y)))
+                            (min, max) = (Vector2.Min(min, new Vector2(x, y)), Vector2.Max(max, new Vector2(x, y)));
+                    }
+                }
+
+                Assert.True(max.X - min.X > 10, $"No face is drawn on {piece.Path}.");
+                var margin = (max - min) * 0.3f;
+                var (covered, all) = (0, 0);
+                for (var y = (int)(min.Y - margin.Y); y <= (int)(max.Y + margin.Y); y++)
+                {
+                    for (var x = (int)(min.X - margin.X); x <= (int)(max.X + margin.X); x++, all++)
+                        covered += before.GetPixel(x, y) == bare.GetPixel(x, y) ? 0 : 1;
+                }
+
+                Assert.True(covered == 0, $"{covered} of {all} pixels of the face of {piece.Path} are covered.");
+            }
+        }
+
+        // The dark plum of the eyes and mouths that the stage's cheerful things share.
+        static bool IsFeature(Rgba pixel) => Math.Abs(pixel.R - 0x4a) + Math.Abs(pixel.G - 0x24) + Math.Abs(pixel.B - 0x30) < 24;
     }
 
     [Theory]
