@@ -211,13 +211,7 @@ public sealed class GuideTests
             """);
         var (guide, thing, tool) = (game.Get<Guide>(), game.Find("Thing").Transform, game.Find("Tool").Transform);
         var at = thing.Position;
-        var change = game.Find(changed);
-        if (state == "switched off")
-            change.SetActive(false);
-        else if (state == "faded")
-            MyUI.FadeImmediate(change.Transform, 0);
-        else if (state == "destroyed")
-            change.Destroy();
+        Change(game, $"{changed} {state}");
         game.Step();
 
         if (hint == "an arrow")
@@ -245,6 +239,27 @@ public sealed class GuideTests
           GuideArrow: { picture: guide/arrow, alpha: 0 }
           GuideHand: { picture: guide/hand }
         """;
+
+    /// <summary>
+    /// Carries out changes such as "Apple switched off, Pear destroyed" or "Tool faded": each names a thing and what
+    /// becomes of it ("shown" leaves it as it is).
+    /// </summary>
+    internal static void Change(TestGame game, string changes)
+    {
+        foreach (var change in changes.Split(", ", StringSplitOptions.RemoveEmptyEntries))
+        {
+            var (name, state) = (change[..change.IndexOf(' ')], change[(change.IndexOf(' ') + 1)..]);
+            var thing = game.Find(name);
+            if (state == "switched off")
+                thing.SetActive(false);
+            else if (state == "faded")
+                MyUI.FadeImmediate(thing.Transform, 0);
+            else if (state == "destroyed")
+                thing.Destroy();
+            else if (state != "shown")
+                throw new ArgumentException("no such change: " + change);
+        }
+    }
 
     /// <summary>The spot of the hint on screen, or null when there is none.</summary>
     internal static Vector3? HintedSpot(TestGame game)

@@ -136,14 +136,7 @@ public sealed class CarryingTests
               Pear: { picture: garden/rose, at: [-400, -200] }
             Mat: { use: garden/hand-tool, Tool: { Work: { {{step}}: { {{Goods}}{{listed}} } } } }
             """);
-        if (change.Length > 0)
-        {
-            var goods = game.Find(change.Split(' ')[0]);
-            if (change.EndsWith("destroyed"))
-                goods.Destroy();
-            else
-                goods.SetActive(false);
-        }
+        GuideTests.Change(game, change);
 
         game.Step();
         game.Press("Grip");

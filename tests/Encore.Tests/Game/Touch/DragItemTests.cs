@@ -61,14 +61,7 @@ public sealed class DragItemTests
               Tip: { ItemActionTrigger: { targetTrans: [Far, Near], IsTriggerInOrder: {{(inOrder ? "true" : "false")}} } }
             """);
         var targets = new[] { "Far", "Near" }.Where(name => !changes.Contains(name + " destroyed")).ToArray();
-        foreach (var change in changes.Split(", ", StringSplitOptions.RemoveEmptyEntries))
-        {
-            var target = game.Find(change.Split(' ')[0]);
-            if (change.EndsWith("destroyed"))
-                target.Destroy();
-            else
-                target.SetActive(false);
-        }
+        GuideTests.Change(game, changes);
 
         game.Step();
         game.Get<DragItem>().ShowGuide();

@@ -113,14 +113,7 @@ public sealed class PileTests
                 endPoint: { targetTriggers: [Low, High] }
             """);
         var piles = new[] { "Near", "Far", "Low", "High" }.Where(name => !change.Contains(name + " destroyed")).ToArray();
-        if (change.Length > 0)
-        {
-            var pile = game.Find(change.Split(' ')[0]);
-            if (change.EndsWith("destroyed"))
-                pile.Destroy();
-            else
-                pile.SetActive(false);
-        }
+        GuideTests.Change(game, change);
 
         // The hand takes from the far pile whenever the near one is changed.
         game.Step();

@@ -140,10 +140,7 @@ public sealed class RubbingTests
         using var game = Open(
             $"{mode}, targetTriggers: [Stain, Smudge]",
             more: "Guide/: remove\n" + GuideTests.Guiding(passOverHidden) + "\nSmudge: { at: [100, 0], BoxCollider: {}, TriggerActivation: {} }");
-        if (change.Length > 0 && change.EndsWith("destroyed"))
-            game.Find("Smudge").Destroy();
-        else if (change.Length > 0)
-            game.Find("Smudge").SetActive(false);
+        GuideTests.Change(game, change);
         game.Step();
         game.Press(new Vector2(0, -3));
         game.Get<UIInteractiveManager>().Play();
