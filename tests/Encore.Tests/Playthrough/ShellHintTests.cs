@@ -132,6 +132,26 @@ public sealed class ShellHintTests
         game.WaitForScene("Map");
     }
 
+    [Theory]
+    [InlineData("ToMap", "Map")]
+    [InlineData("ToStart", "Start")]
+    public void ALevelLeftFromPhotoModeByTheMenuLeavesTheNextVictorysHandAsItWas(string way, string scene)
+    {
+        using var game = TestGame.FromYaml(Level);
+        VictoryView.Instance.Victory();
+        game.WaitUntil(game.IsVictory);
+        game.Tap("VictoryPhoto");
+        game.TapWhenReady("OpenMenu");
+        game.Wait(0.5f);
+        game.Tap(way);
+        game.WaitForScene(scene);
+
+        game.World.Scenes.LoadText("Test", Level);
+        game.Step();
+        VictoryView.Instance.Victory();
+        HandOn(game, game.Find("VictoryNext"));
+    }
+
     /// <summary>Waits at most 7 s for the hand, which must then tap the thing and stay long enough to be followed.</summary>
     private static Transform HandOn(TestGame game, Entity thing)
     {

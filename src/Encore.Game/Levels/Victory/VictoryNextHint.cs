@@ -4,7 +4,7 @@ namespace Encore.Game.Levels;
 /// Shows an idle child the victory panel's next button once the confetti has flown, with the hand over the panel. The
 /// hand goes away while the panel makes way, for photo mode or the corner menu, and comes back with it.
 /// </summary>
-public sealed class VictoryNextHint : Component
+public sealed class VictoryNextHint : BusComponent<ScreenShotEvent>
 {
     public Transform next = null!;
 
@@ -15,9 +15,14 @@ public sealed class VictoryNextHint : Component
     private float shownSince = float.NaN;
     private bool beckoning;
 
+    // This scene's own: a scene left from photo mode, by the corner menu, never hears it close.
+    private bool inPhotoMode;
+
+    public override void OnBusEvent(ScreenShotEvent busEvent) => inPhotoMode = busEvent.EventName == ScreenShotEvent.OpenName;
+
     protected override void Update()
     {
-        if (!Shows(next) || ScreenShotEvent.e.EventName == ScreenShotEvent.OpenName)
+        if (!Shows(next) || inPhotoMode)
         {
             shownSince = float.NaN;
             if (beckoning)
