@@ -46,6 +46,32 @@ public sealed class RewardTests
 
     [Theory]
     [MemberData(nameof(Scenes))]
+    public void BackFromPhotoModeEachVictoryButtonTakesTheFirstTapTheMomentItShows(string scene)
+    {
+        using var game = TestGame.Open(scene);
+        IWalkthrough.Of(scene).Play(game);
+        var panel = game.Get<VictoryView>();
+        game.Tap("VictoryPhoto");
+        game.Wait(2);
+        game.Tap("LeavePhotoMode");
+        TapTheMomentItShows("VictoryPhoto");
+        game.WaitUntil(() => game.IsVisible("Shutter"), timeout: 1.5f, what: "photo mode opens from the first tap");
+
+        game.Wait(2);
+        game.Tap("LeavePhotoMode");
+        TapTheMomentItShows("VictoryNext");
+        game.WaitForScene(panel.nextSceneName);
+
+        void TapTheMomentItShows(string button)
+        {
+            var thing = game.Find(button);
+            game.WaitUntil(() => game.IsVisible(thing), timeout: 5, what: $"{button} shows");
+            game.Tap(thing.UIRect.WorldBounds.Center);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
     public void ZoomedInThePhotoControlsKeepOffEveryEyeAndMouth(string scene)
     {
         using var game = TestGame.Open(scene);

@@ -24,10 +24,14 @@ public partial class ViewDisplay : AnimatedView
     public bool playNextGroupWhenFinish;
 
     /// <summary>
-    /// Whether the panel's buttons wait for its entrance to be over before they take a tap, so that taps meant for what
-    /// stood in their place a moment ago don't go through to them.
+    /// Whether the panel's buttons take no tap until its last group begins to come in, so that taps meant for what stood
+    /// in their place a moment ago don't go through to them. A panel that keeps its buttons for the last group never
+    /// shows one that doesn't take a tap.
     /// </summary>
-    public bool touchableWhenIn;
+    public bool stillUntilLastGroup;
+
+    /// <summary>Whether a hide takes the whole panel away in the frame, rather than group after group and item after item.</summary>
+    public bool hideAtOnce;
 
     public int currentIndex;
     public FinishDelegate? finishDelegate;
@@ -42,7 +46,7 @@ public partial class ViewDisplay : AnimatedView
         ClearHistory();
         MyPlaySound.Play("chuxian", SoundDelayTime);
         SetPresent(true);
-        if (touchableWhenIn)
+        if (stillUntilLastGroup)
             SetTouchable(false);
         currentIndex = 0;
         ShowNext(false);
@@ -55,8 +59,14 @@ public partial class ViewDisplay : AnimatedView
         EnsurePrepared();
         ClearHistory();
         StopParticles();
-        if (touchableWhenIn)
+        if (stillUntilLastGroup)
             SetTouchable(true);
+        if (hideAtOnce)
+        {
+            HideAll();
+            return;
+        }
+
         currentIndex = viewItems.Count - 1;
         HideNext(false);
     }
@@ -69,7 +79,7 @@ public partial class ViewDisplay : AnimatedView
             group.SetAlpha(0);
         ColliderEnable(Transform, false);
         GetCanvasGroup(Entity).BlocksRaycasts = false;
-        if (touchableWhenIn)
+        if (stillUntilLastGroup)
             SetTouchable(true);
         StopParticles();
     }
@@ -84,18 +94,12 @@ public partial class ViewDisplay : AnimatedView
 
         var group = viewItems[currentIndex++];
         var items = group.LiveItems();
+        if (stillUntilLastGroup && currentIndex == viewItems.Count)
+            SetTouchable(true);
         group.SetAlpha(1);
         Tween last = default;
         for (var i = 0; i < items.Count; i++)
             last = PlayAnimation(items[i], group.inAnim, delayTime * i, instantAnimation);
-
-        if (touchableWhenIn && currentIndex == viewItems.Count)
-        {
-            if (last.IsActive)
-                last.OnComplete(() => SetTouchable(true));
-            else
-                SetTouchable(true);
-        }
 
         if (items.Count == 0)
             ShowNext(instantAnimation);
@@ -155,6 +159,15 @@ public partial class ViewDisplay : AnimatedView
         Init();
         if (HideAtStart)
             HideImmediately();
+    }
+
+    // Gone in the frame, as a show leaves what it hasn't reached: its items unseen and the panel at rest.
+    private void HideAll()
+    {
+        foreach (var group in viewItems)
+            group.SetAlpha(0);
+        currentIndex = -1;
+        HideEnd();
     }
 
     private void SetTouchable(bool touchable) => GetCanvasGroup(Entity).Interactable = touchable;

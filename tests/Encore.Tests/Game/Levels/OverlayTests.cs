@@ -70,6 +70,33 @@ public sealed class OverlayTests
     }
 
     [Fact]
+    public void PhotoModeAndTheVictoryMakeWayForEachOtherWithNoControlOverTheOther()
+    {
+        string[] victory = ["Ribbon", "StarLeft", "StarRight", "VictoryPhoto", "VictoryNext"];
+        string[] photo = ["Further", "ZoomSlider", "Closer", "Shutter", "LeavePhotoMode"];
+        using var game = TestGame.FromYaml(Level);
+        VictoryView.Instance.Victory();
+        game.WaitUntil(game.IsVictory);
+        game.Tap("VictoryPhoto");
+        NoneOverAnother(seconds: 3);
+        game.Tap("LeavePhotoMode");
+        NoneOverAnother(seconds: 3);
+
+        void NoneOverAnother(float seconds)
+        {
+            for (var waited = 0f; waited < seconds; waited += TestGame.FrameSeconds, game.Step())
+            {
+                foreach (var (mine, theirs) in photo.SelectMany(mine => victory.Select(theirs => (mine, theirs))))
+                {
+                    var (a, b) = (game.Find(mine), game.Find(theirs));
+                    Assert.False(game.IsVisible(a) && game.IsVisible(b) && a.UIRect.WorldBounds.Overlaps(b.UIRect.WorldBounds),
+                        $"{mine} is over {theirs} {waited:0.00} s on");
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void TheAidsForTryingOutALevelShowItsHiddenPartsAndLogAVictory()
     {
         using var game = TestGame.OnCanvas("""

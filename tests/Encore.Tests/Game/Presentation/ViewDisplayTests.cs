@@ -67,26 +67,50 @@ public sealed class ViewDisplayTests
     }
 
     [Theory]
-    [InlineData(false, 0.3f, true)]
-    [InlineData(true, 0.3f, false)]
-    [InlineData(true, 1.2f, true)]
-    public void AButtonTakesTapsFromTheStartOfAShowOrOnceThePanelIsIn(bool touchableWhenIn, float after, bool takes)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AButtonTakesTapsFromTheStartOfAShowOrFromTheFirstFrameOfTheLastGroup(bool stillUntilLastGroup)
     {
         using var game = TestGame.OnCanvas($$"""
             Panel:
-              ViewDisplay: { touchableWhenIn: {{touchableWhenIn}} }
-              group_A: { Knock: { picture: ui/play, Button: { onClick: "MyPlaySound.Play(ok, 0)" } } }
+              ViewDisplay: { playNextGroupWhenFinish: true, stillUntilLastGroup: {{stillUntilLastGroup}} }
+              group_A: { Word: { picture: ui/play, at: [-200, 0], Button: { onClick: "MyPlaySound.Play(click_btn, 0)" } } }
+              group_B: { Knock: { picture: ui/play, at: [200, 0], Button: { onClick: "MyPlaySound.Play(ok, 0)" } } }
             """);
-        var heard = game.Listen("ok");
+        var heard = game.Listen();
         game.Get<ViewDisplay>().Show();
-        game.Wait(after);
+        game.Wait(0.3f);
+        game.Tap("Word");
+        Assert.Equal(!stillUntilLastGroup, heard.Contains("click_btn"));
+
+        // The moment the last group's button is in sight, and still tiny, it takes a tap.
+        game.WaitUntil(() => game.IsVisible("Knock"));
         game.Tap(game.Find("Knock").Transform.Position.XY());
-        Assert.Equal(takes, heard.Count == 1);
+        Assert.Contains("ok", heard);
 
         // A hide leaves its buttons as they would be without the wait.
         game.Get<ViewDisplay>().Show();
         game.Get<ViewDisplay>().Hide();
         Assert.True(game.Get<Button>("Knock").Answers);
+    }
+
+    [Fact]
+    public void AHideAtOnceTakesThePanelAwayInTheFrameAndAShowBringsItBackGroupByGroup()
+    {
+        using var game = TestGame.OnCanvas(Panel.Replace("ViewDisplay: {}", "ViewDisplay: { hideAtOnce: true }"));
+        var finishes = 0;
+        game.Get<ViewDisplay>().finishDelegate += () => finishes++;
+        UIView.Show();
+        game.Wait(2);
+
+        UIView.Hide();
+        Assert.DoesNotContain(Items, game.IsVisible);
+        Assert.Equal(2, finishes);
+        Assert.False(game.Get<ViewDisplay>().isShowing || game.Get<CanvasGroup>("Panel").BlocksRaycasts);
+
+        UIView.Show();
+        game.Wait(0.2f);
+        Assert.Equal(["A1"], Items.Where(game.IsVisible));
     }
 
     [Fact]
