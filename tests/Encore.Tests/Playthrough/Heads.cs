@@ -10,11 +10,11 @@ internal static class Heads
     /// Where a control is drawn over a head: a line for each control and picture of a head that meet, or none. A head is
     /// that of a friend, a customer or the doll, with her hair and what she wears on it, or a speaker's portrait.
     /// </summary>
-    public static List<string> UnderControls(TestGame game, IEnumerable<Entity> controls)
+    public static List<string> UnderControls(TestGame game, IEnumerable<Entity> controls, bool withHair = true)
     {
         var drawn = controls.SelectMany(control => control.FindAllBelow<Image>()).Where(image => Shows(game, image)).ToList();
         var faults = new List<string>();
-        foreach (var head in Pictures(game))
+        foreach (var head in Pictures(game, withHair))
         {
             var bounds = head.UIRect.WorldBounds;
             foreach (var control in drawn.Where(control => control.UIRect.WorldBounds.Overlaps(bounds)))
@@ -27,17 +27,23 @@ internal static class Heads
         return faults;
     }
 
-    /// <summary>Every visible picture of every head.</summary>
-    public static List<Image> Pictures(TestGame game)
+    /// <summary>Every visible picture of every head, or of every face: the skin, the eyes, the brows and the mouth.</summary>
+    public static List<Image> Pictures(TestGame game, bool withHair = true)
     {
         var heads = game.World.Scenes.Entities()
-            .Where(entity => entity.Name is "Face" or "Nape" && game.IsVisible(entity))
-            .Select(entity => entity.Name == "Face" && entity.Transform.Parent is { Name: "Head" } head ? head.Entity : entity)
+            .Where(entity => (entity.Name == "Face" || (withHair && entity.Name == "Nape")) && game.IsVisible(entity))
+            .Select(entity => withHair && entity.Name == "Face" && entity.Transform.Parent is { Name: "Head" } head ? head.Entity : entity)
             .Distinct();
-        var pictures = heads.SelectMany(head => head.FindAllBelow<Image>()).Distinct().Where(image => Shows(game, image)).ToList();
+        var pictures = heads.SelectMany(head => head.FindAllBelow<Image>()).Distinct()
+            .Where(image => Shows(game, image) && (withHair || !IsWorn(image.Transform)))
+            .ToList();
         Assert.NotEmpty(pictures);
         return pictures;
     }
+
+    // What is worn on a head, or a part of it: hair, a hat, a clip.
+    private static bool IsWorn(Transform? part) =>
+        part is not null && (part.Name is "Worn_Hair" or "Worn_Accessory" or "Hat" || IsWorn(part.Parent));
 
     private static bool Shows(TestGame game, Image image) => image.Picture is not null && game.IsVisible(image);
 

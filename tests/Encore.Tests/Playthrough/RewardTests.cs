@@ -4,7 +4,6 @@ namespace Encore.Tests.Playthrough;
 public sealed class RewardTests
 {
     private const float SecondsUp = 1.5f;
-    private static readonly string[] Mouths = ["Smile", "Talk", "Laugh", "Oh", "Frown"];
 
     public static TheoryData<string> Scenes => [.. IWalkthrough.All.Select(walkthrough => walkthrough.Scene)];
 
@@ -72,25 +71,28 @@ public sealed class RewardTests
 
     [Theory]
     [MemberData(nameof(Scenes))]
-    public void ZoomedInThePhotoControlsKeepOffEveryEyeAndMouth(string scene)
+    public void AtEveryZoomThePhotoControlsAndTheCoinsKeepOffEveryFace(string scene)
     {
         using var game = TestGame.Open(scene);
         IWalkthrough.Of(scene).Play(game);
         game.Tap("VictoryPhoto");
         game.WaitUntil(() => game.CanTouch("Closer"));
-        while (game.Get<ScreenShotScale>().scaleValue < 1)
-            game.Tap("Closer");
-        game.Wait(1);
-        game.Screenshot($"photo/{scene}-zoomed");
-
         string[] controls = ["Further", "ZoomSlider", "Closer", "Shutter", "LeavePhotoMode", "OpenMenu"];
-        var covers = controls.Select(control => game.Find(control).UIRect.WorldBounds).ToList();
-        Assert.All(Features(game), feature => AssertClear(feature, covers));
+        var faults = new List<string>();
+        for (var zoom = 0; zoom < 5; zoom++, game.Tap("Closer"))
+        {
+            game.Wait(1);
+            faults.AddRange(Heads.UnderControls(game, [.. controls.Select(game.Find), .. Coins(game)], withHair: false).Select(fault => $"{fault}, zoomed {zoom}/4"));
+        }
+
+        game.Screenshot($"photo/{scene}-zoomed");
+        Assert.Equal(1, game.Get<ScreenShotScale>().scaleValue);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Theory]
     [MemberData(nameof(Scenes))]
-    public void TheCornerMenuOpenOverTheVictoryKeepsOffEveryEyeMouthButtonAndCount(string scene)
+    public void TheCornerMenuOpenOverTheVictoryKeepsOffEveryHeadButtonAndCount(string scene)
     {
         using var game = TestGame.Open(scene);
         IWalkthrough.Of(scene).Play(game);
@@ -105,33 +107,13 @@ public sealed class RewardTests
         game.Screenshot($"menu/{scene}-victory");
 
         var items = menu.FindAllBelow<ButtonItem>().Where(game.IsVisible).ToList();
-        Assert.All(Features(game), feature => AssertClear(feature, [.. items.Select(item => item.UIRect.WorldBounds)]));
+        Assert.Empty(Heads.UnderControls(game, items.Select(item => item.Entity)));
         foreach (var (item, other) in items.SelectMany(item => others.Select(other => (item, other))))
             Assert.False(item.UIRect.WorldBounds.Overlaps(other.UIRect.WorldBounds), $"{item.Name} lies on {other.Entity.Path}");
     }
 
-    // The eyes and mouths of the friends who are on show.
-    private static List<Image> Features(TestGame game)
-    {
-        var features = game.World.Scenes.Entities()
-            .Where(entity => entity.Name == "Face" && game.IsVisible(entity))
-            .SelectMany(face => face.Transform.Children)
-            .Where(part => part.Name.StartsWith("Eyes", StringComparison.Ordinal) || Mouths.Contains(part.Name))
-            .SelectMany(part => part.Entity.FindAllBelow<Image>().Where(game.IsVisible))
-            .ToList();
-        Assert.NotEmpty(features);
-        return features;
-    }
-
-    // Across the middle of the picture, which holds both eyes, or the mouth, no round control may lie.
-    private static void AssertClear(Image feature, List<Rect> covers)
-    {
-        var bounds = feature.UIRect.WorldBounds;
-        var points = new[] { 0.25f, 0.5f, 0.75f }.Select(x => bounds.At(new Vector2(x, 0.5f)));
-        Assert.False(points.Any(point => covers.Any(cover => IsWithinRound(cover, point))), $"a control lies on {feature.Entity.Path}");
-
-        static bool IsWithinRound(Rect round, Vector2 point) => ((point - round.Center) / (round.Size / 2)).LengthSquared() <= 1;
-    }
+    private static IEnumerable<Entity> Coins(TestGame game) =>
+        game.World.Scenes.FindAll<GoldCoinManager>().Select(coins => coins.Entity).Where(game.IsVisible);
 
     // A panel that is hidden at once keeps its alpha, but not its touches.
     private static bool IsComing(VictoryView panel) => panel.Require<CanvasGroup>().BlocksRaycasts;
