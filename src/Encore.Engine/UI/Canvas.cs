@@ -63,6 +63,18 @@ public sealed class CanvasGroup : Component, IAffectsSubtree
     }
 }
 
+public static class CanvasGroupFading
+{
+    /// <summary>How much the groups from a thing up leave of it: 1 where none fades it, 0 where one hides it.</summary>
+    public static float GroupAlpha(this Transform thing)
+    {
+        var alpha = 1f;
+        for (var at = thing; at is not null && alpha > 0; at = at.Parent)
+            alpha *= at.GetComponent<CanvasGroup>()?.Alpha ?? 1;
+        return alpha;
+    }
+}
+
 /// <summary>Cuts off, for the eye and for the finger, whatever reaches outside the entity's rectangle.</summary>
 public sealed class RectClip : Component, IAffectsSubtree
 {

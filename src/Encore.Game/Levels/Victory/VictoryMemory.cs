@@ -23,15 +23,7 @@ public sealed class VictoryMemory : Component
     }
 
     /// <summary>Whether a thing is up in full: a panel hides its parts by fading what holds them.</summary>
-    private static bool InView(Transform thing)
-    {
-        if (!thing.Entity.IsActive)
-            return false;
-        var alpha = 1f;
-        for (var above = thing; above is not null; above = above.Parent)
-            alpha *= above.GetComponent<CanvasGroup>()?.Alpha ?? 1;
-        return alpha > 0.9f;
-    }
+    private static bool InView(Transform thing) => thing.Entity.IsActive && thing.GroupAlpha() > 0.9f;
 
     private sealed class Won
     {

@@ -51,15 +51,7 @@ public sealed class VictoryNextHint : BusComponent<ScreenShotEvent>
     }
 
     /// <summary>Whether the button is up in full: the panel hides it by fading what holds it.</summary>
-    private static bool Shows(Transform button)
-    {
-        if (!button.Entity.IsActive)
-            return false;
-        var alpha = 1f;
-        for (var above = button; above is not null; above = above.Parent)
-            alpha *= above.GetComponent<CanvasGroup>()?.Alpha ?? 1;
-        return alpha > 0.9f;
-    }
+    private static bool Shows(Transform button) => button.Entity.IsActive && button.GroupAlpha() > 0.9f;
 
     /// <summary>Lifts the scene's guide above the canvas that holds the spot, which lies over the scene's own.</summary>
     private static void DrawGuideOver(Transform spot)

@@ -82,9 +82,6 @@ public sealed partial class Guide
     {
         if (!image.Enabled || image.Picture is null)
             return false;
-        var alpha = image.Color.A;
-        for (var at = image.Transform; at is not null && alpha > 0.05f; at = at.Parent)
-            alpha *= at.GetComponent<CanvasGroup>()?.Alpha ?? 1;
-        return alpha > 0.05f;
+        return image.Color.A * image.Transform.GroupAlpha() > 0.05f;
     }
 }

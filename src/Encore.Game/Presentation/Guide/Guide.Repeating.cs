@@ -68,13 +68,7 @@ public sealed partial class Guide
         MayPointAt(start) && (!passOverHidden || IsSeen(start)) && MayPointAt(end);
 
     /// <summary>Whether a thing is not faded away.</summary>
-    private static bool IsSeen(Transform thing)
-    {
-        var alpha = 1f;
-        for (var at = thing; at is not null; at = at.Parent)
-            alpha *= at.GetComponent<CanvasGroup>()?.Alpha ?? 1;
-        return alpha > 0.05f;
-    }
+    private static bool IsSeen(Transform thing) => thing.GroupAlpha() > 0.05f;
 
     private bool MayRepeat => !Pointer.IsHeld && (!repeatWhenHandGone || (!HandShows && Time.UnscaledNow >= handFreeAt));
 
