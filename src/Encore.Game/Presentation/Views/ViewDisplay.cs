@@ -26,7 +26,7 @@ public partial class ViewDisplay : AnimatedView
     /// <summary>
     /// Whether the panel's buttons take no tap until its last group begins to come in, so that taps meant for what stood
     /// in their place a moment ago don't go through to them. A panel that keeps its buttons for the last group never
-    /// shows one that doesn't take a tap.
+    /// shows one that doesn't take a tap, also when it is shown again while it is up.
     /// </summary>
     public bool stillUntilLastGroup;
 
@@ -45,8 +45,11 @@ public partial class ViewDisplay : AnimatedView
         EnsurePrepared();
         ClearHistory();
         MyPlaySound.Play("chuxian", SoundDelayTime);
+
+        // Shown again while it is up, as when a menu closes over it, it keeps its buttons, which are in sight, answering.
+        var wasUp = LastGroupIsUp;
         SetPresent(true);
-        if (stillUntilLastGroup)
+        if (stillUntilLastGroup && !wasUp)
             SetTouchable(false);
         currentIndex = 0;
         ShowNext(false);
@@ -169,6 +172,9 @@ public partial class ViewDisplay : AnimatedView
         currentIndex = -1;
         HideEnd();
     }
+
+    private bool LastGroupIsUp =>
+        isShowing && GetCanvasGroup(Entity).BlocksRaycasts && viewItems.Count > 0 && viewItems[^1].IsUp;
 
     private void SetTouchable(bool touchable) => GetCanvasGroup(Entity).Interactable = touchable;
 

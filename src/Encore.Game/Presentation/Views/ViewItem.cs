@@ -18,6 +18,9 @@ public sealed class ViewItem
         return itemInfos;
     }
 
+    /// <summary>Whether the group is in sight: each of its items is at full strength.</summary>
+    public bool IsUp => LiveItems() is { Count: > 0 } items && items.TrueForAll(info => ItemInfo.GetCanvasGroup(info.go).Alpha > 0.9f);
+
     public void SetAlpha(float alpha)
     {
         foreach (var info in LiveItems())

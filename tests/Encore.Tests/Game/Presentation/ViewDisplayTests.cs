@@ -69,7 +69,7 @@ public sealed class ViewDisplayTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AButtonTakesTapsFromTheStartOfAShowOrFromTheFirstFrameOfTheLastGroup(bool stillUntilLastGroup)
+    public void AButtonInSightTakesTapsFromTheStartOfAShowOrFromTheFirstFrameOfTheLastGroup(bool stillUntilLastGroup)
     {
         using var game = TestGame.OnCanvas($$"""
             Panel:
@@ -87,6 +87,12 @@ public sealed class ViewDisplayTests
         game.WaitUntil(() => game.IsVisible("Knock"));
         game.Tap(game.Find("Knock").Transform.Position.XY());
         Assert.Contains("ok", heard);
+
+        // Shown again while it is up, its buttons, in sight all the while, go on answering.
+        game.Wait(1);
+        game.Get<ViewDisplay>().Show();
+        game.Step();
+        Assert.True(game.IsVisible("Knock") && game.Get<Button>("Knock").Answers);
 
         // A hide leaves its buttons as they would be without the wait.
         game.Get<ViewDisplay>().Show();
