@@ -3,7 +3,7 @@ namespace Encore.Tests.Game.Touch;
 /// <summary>Units that are carried between counted piles.</summary>
 public sealed class PileTests
 {
-    private const string Piles = """
+    private static readonly string Piles = """
         Task: { ItemDrag2InventoryType2: { startInvs: [Full, Empty], endInvs: [Left, Right], hand: Hand } }
         Full:
           at: [-300, 200]
@@ -13,15 +13,22 @@ public sealed class PileTests
         Empty: { at: [300, 200], ItemInventory: {} }
         Left: { at: [-300, -200], ItemInventory: { itemCountMax: 1 } }
         Right: { at: [300, -200], ItemInventory: { itemCountMax: 1 } }
+
+        """ + Glove("Full, Empty", "Left, Right") + """
+
+          ItemCarryHand2: { touchDisplay: Holding }
+          Holding: { picture: garden/rose }
+        """;
+
+    /// <summary>A glove that carries units from the first piles named to the second.</summary>
+    private static string Glove(string from, string to) => $$"""
         Hand:
           picture: garden/glove
           ItemCarry2:
             followStartType: ClickStart
             hand: .
-            startingPoint: { targetTriggers: [Full, Empty] }
-            endPoint: { targetTriggers: [Left, Right] }
-          ItemCarryHand2: { touchDisplay: Holding }
-          Holding: { picture: garden/rose }
+            startingPoint: { targetTriggers: [{{from}}] }
+            endPoint: { targetTriggers: [{{to}}] }
         """;
 
     [Fact]
@@ -104,14 +111,8 @@ public sealed class PileTests
             Far: { at: [-500, -300], ItemInventory: { itemCount: 1 } }
             Low: { at: [300, -100], ItemInventory: { itemCountMax: 1 } }
             High: { at: [500, 300], ItemInventory: { itemCountMax: 1 } }
-            Hand:
-              picture: garden/glove
-              ItemCarry2:
-                followStartType: ClickStart
-                hand: .
-                startingPoint: { targetTriggers: [Near, Far] }
-                endPoint: { targetTriggers: [Low, High] }
-            """);
+
+            """ + Glove("Near, Far", "Low, High"));
         var piles = new[] { "Near", "Far", "Low", "High" }.Where(name => !change.Contains(name + " destroyed")).ToArray();
         GuideTests.Change(game, change);
 
